@@ -186,6 +186,33 @@ public sealed class CreationSceneTests : ScriptedServerTest
         Assert.Empty(Server.Requests);
     }
 
+    // The draw takes users in the order drawn, drawing again for one drawn already, and forgets what was chosen before.
+    [Fact]
+    public void TheDrawKeepsItsOrderAndDrawsARepeatAgain()
+    {
+        List<PromiseUserCharacterDataModel> users = [.. Enumerable.Range(0, 5).Select(i => new PromiseUserCharacterDataModel { userId = $"u{i}" })];
+        typeof(PromiseNewCreateUIController).GetField("m_ActiveUsers", Hidden)!.SetValue(_form, users);
+        _form.PromiseToCreate.Members.SelectActiveUsers.Add(users[2]);
+        // The game's generator may be pinned for the run, so the test gives it its own, from several seeds.
+        var generator = typeof(Rng).GetField("_random", BindingFlags.NonPublic | BindingFlags.Static)!;
+        for (var seed = 0; seed < 20; seed++)
+        {
+            generator.SetValue(null, new Random(seed));
+            List<string> expected = [];
+            while (expected.Count < 3)
+            {
+                var drawn = $"u{Rng.Range(0, 5)}";
+                if (!expected.Contains(drawn))
+                    expected.Add(drawn);
+            }
+
+            generator.SetValue(null, new Random(seed));
+            typeof(PromiseNewCreateUIController).GetMethod("AutoSelectActiveUser", Hidden)!.Invoke(_form, [3]);
+
+            Assert.Equal(expected, _form.PromiseToCreate.Members.SelectActiveUsers.Select(user => user.userId));
+        }
+    }
+
     // The form names the kind of recruitment and who may join, and nothing more.
     [Theory]
     [InlineData("OnClick_Random", "すぐに始める", "おまかせ")]

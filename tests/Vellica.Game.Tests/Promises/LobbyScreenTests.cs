@@ -203,6 +203,39 @@ public sealed class LobbyScreenTests : ScriptedServerTest
         Assert.False(_lobby.Owner.FindDeep("StageIcon")!.Require<RawImage>().Enabled);
     }
 
+    // A song is sold by its first shop entry; a refusal keeps the lobby from taps while its notice shows, and closing the
+    // notice gives them back.
+    [Fact]
+    public void ASongIsSoldByItsFirstEntryAndARefusalHoldsTapsUntilClosed()
+    {
+        typeof(MasterDataManager).GetField("m_SongInformations", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(MasterDataManager.Instance, new List<SongInformationMasterDataModel> { new() { songId = "10", musicId = 77 } });
+        GameManager.Instance.SetShopSongsDataModel(
+            [new() { shopSongId = "S1", songId = "10", dollarValue = 300 }, new() { shopSongId = "S2", songId = "10", dollarValue = 500 }]);
+        MyStatusInfo.instance.data = new() { dollarsGold = 200, dollarsFreeGold = 100 };
+        var live = Offer("a");
+        (live.promise.songId, live.promise.song) = ("10", new() { id = "10", name = "Kira", filename = "0010" });
+        Complete(() => List.SetList([live], []));
+        Press(_lobby.Owner, "ListItem0");
+
+        Press(_lobby.Owner, PromiseDetail.DecisionName);
+        Assert.True(_lobby.IsModal);
+
+        bool? tappable = null;
+        Sys.Repository.ShowErrorDialog = (_, _, closed) =>
+        {
+            tappable = _lobby.CanPush;
+            closed?.Invoke();
+        };
+        Server.Reply(code: NETWORK_ERROR_CODE.PROMISE_NO_RIGHT);
+        Press(Sys.CmnUI.GeneralUI, "はい");
+
+        Assert.Contains(Server.Requests, request => request.Form.Contains("S1", StringComparison.Ordinal)
+            || request.Line.Contains("S1", StringComparison.Ordinal));
+        Assert.False(tappable);
+        Assert.Equal((true, false), (_lobby.CanPush, _lobby.IsModal));
+    }
+
     // The search dialog's choices share the tap debounce: a second choice in the same moment is dropped, in any row.
     [Fact]
     public void TwoChoicesOfTheSearchAtOnceCountOnce()

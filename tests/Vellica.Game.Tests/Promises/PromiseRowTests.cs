@@ -41,4 +41,25 @@ public sealed class PromiseRowTests : BackendTest
         Assert.False(row.Owner.FindDeep("Host")!.FindDeep("Icon")!.Require<Image>().Enabled);
         Assert.False(row.Owner.FindDeep("Markers")!.ActiveSelf);
     }
+
+    // An official character at the head of the members names the host, on any promise; her icon stands only for an official
+    // one, and the host of another is the cached player's.
+    [Theory]
+    [InlineData("official-1", "Rin", true)]
+    [InlineData("", "Rin", false)]
+    public void AnOfficialFirstMemberNamesTheHost(string officialId, string name, bool isOfficialIcon)
+    {
+        ((Dictionary<string, PromiseUserCharacterDataModel>)typeof(PromiseUserDataCache)
+            .GetField("m_UserCharacterDatas", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .GetValue(PromiseUserDataCache.Instance)!)["u1"] = new() { userId = "u1", name = "Mika" };
+        var row = PromiseSimpleItem.Layout().In(new SceneObject("root"));
+        row.SetData(new PromiseDataModel
+        {
+            participants = [new() { officialCharaData = new() { characterId = 12, name = "Rin" } }],
+            promise = new() { ownerUserId = "u1", officialPromiseId = officialId, promiseGenre = PromiseGenre.LIVE },
+        });
+
+        Assert.Equal(name, row.Owner.FindDeep("HostName")!.Require<Label>().Text);
+        Assert.Equal(isOfficialIcon, row.Owner.FindDeep("Official")!.ActiveSelf && row.Owner.FindDeep("Markers")!.ActiveSelf);
+    }
 }

@@ -76,7 +76,8 @@ public sealed class PromiseSimpleItem : Component
         expiredTime = data.ExpiresAt;
         m_LimitTime.Text = expiredTime.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture) + "まで";
         m_LimitTime.Owner.SetActive(!isOfficial);
-        SetOwnerName(info.ownerUserId, data.OfficialHost);
+        // The first member names the host whenever she is an official character; only an official promise shows her icon.
+        SetOwnerName(info.ownerUserId, data.participants.FirstOrDefault()?.OfficialCharaData);
         SetIcon(info.ownerUserId, data.OfficialHost, isOwnPromise);
     }
 

@@ -101,10 +101,20 @@ public sealed partial class PromiseNewCreateUIController
         m_ActiveUsers = [.. users.Where(user => user.isFriend), .. users.Where(user => !user.isFriend)];
     }
 
+    // Users are drawn in turn, a repeat drawn again, and kept in the order drawn. The form refuses a draw of more users than
+    // there are, so the count is only held to them here.
     private void AutoSelectActiveUser(int count)
     {
         ResetSelectActiveUser();
-        PromiseToCreate.Members.SelectActiveUsers.AddRange(RandomPick.Of(m_ActiveUsers, count));
+        List<int> drawn = [];
+        while (drawn.Count < Math.Min(count, m_ActiveUsers.Count))
+        {
+            var index = Rng.Range(0, m_ActiveUsers.Count);
+            if (!drawn.Contains(index))
+                drawn.Add(index);
+        }
+
+        PromiseToCreate.Members.SelectActiveUsers.AddRange(drawn.Select(index => m_ActiveUsers[index]));
     }
 
     private void SetImmediatelyOrCommitment(bool isCommitment)

@@ -41,7 +41,7 @@ public sealed partial class PromiseShopJoinUIController
             return;
 
         PromiseTicket.SetTicketNum(PromiseTicket.GetTicketNum() + count);
-        CompletePurchase(reply.paymentResult, null, pack);
+        CompletePurchase(reply.paymentResult, null, pack, Unlock);
     }
 
     private void OnNewButton() => WhenIdle(() =>
@@ -65,34 +65,41 @@ public sealed partial class PromiseShopJoinUIController
 
         if (Gold < offer.dollarValue)
         {
-            GM.OpenLackingDialog(Money.Quoted(song.name), offer.dollarValue, Gold, Payment, Unlock);
+            GM.OpenLackingDialog(Money.Quoted(song.name), offer.dollarValue, Gold, Payment, CloseModal);
             return;
         }
 
-        var jacket = QyxUtil.CreateSprite(Server.GetSongJacketImage(song.filename, ""));
+        var musicId = MasterDataManager.Instance.GetSongInformation(song.id)?.musicId ?? 0;
+        var jacket = QyxUtil.CreateSprite(Server.GetShopSongJacketImage(musicId, ""));
         GM.OpenPurchaseDialog(PURCHASE_DIALOG_TYPE.MUSIC, jacket, "楽曲販売",
             Money.Quoted(song.name) + "<BR>を所持しておりません。<BR>購入しますか？", Gold, Gold - offer.dollarValue,
-            Unlock, () => BuySong(offer, jacket, song.name).Forget(), Payment);
+            CloseModal, () => BuySong(offer, jacket, song.name).Forget(), Payment);
     }
 
     private async Task BuySong(ShopSongsDataModel offer, Sprite? jacket, string name)
     {
         Loading.SetConnectingDisp(true);
-        if (await Server.BuyShopSongDataModels(offer.shopSongId, onError: OnPurchaseRefused) is not { } reply)
+        var refused = (NETWORK_ERROR_CODE code) =>
+        {
+            CanPush = false;
+            OnPurchaseRefused(code);
+        };
+        if (await Server.BuyShopSongDataModels(offer.shopSongId, onError: refused) is not { } reply)
             return;
 
         m_MySongIds.Add(reply.songId);
-        CompletePurchase(reply.paymentResult, jacket, name);
+        CompletePurchase(reply.paymentResult, jacket, name, CloseModal);
+        ClosePromiseDetail();
         OpenPromiseDetail(m_NowSelItem);
     }
 
     // The held status prices the next purchase, so it takes the balances that the server left.
-    private void CompletePurchase(PaymentResult paid, Sprite? picture, string name)
+    private void CompletePurchase(PaymentResult paid, Sprite? picture, string name, Action closed)
     {
         (Status.dollarsGold, Status.dollarsFreeGold) = (paid.balanceResult, paid.freeBalanceResult);
         IdolGaugeCtrl.SetGoldIdolValue(paid.balanceResult, paid.freeBalanceResult);
         Loading.SetConnectingDisp(false);
-        GM.OpenDealDialog(picture, Money.Quoted(name), Unlock);
+        GM.OpenDealDialog(picture, Money.Quoted(name), closed);
     }
 
     private void OnPurchaseRefused(NETWORK_ERROR_CODE code) => Server.OnErrorPromise(code, _ => Unlock());

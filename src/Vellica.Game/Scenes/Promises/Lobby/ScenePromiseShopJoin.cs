@@ -13,24 +13,45 @@ public sealed class ScenePromiseShopJoin : SceneBase
     internal static PromiseListManager.Filter s_Filter = new();
     internal static bool s_IsOpenDressCodeWindow;
 
+    private const int Loaded = 1000;
+
     private Step _Rno;
+    private int _RnoLoad;
+    private UnloadStep _RnoUnload;
     private bool m_IsEnableTutorial;
     private bool m_IsEnableHelpDialog;
 
-    private enum Step { Tutorial = 0, Idle = 100, ReserveList = 800, BeginRefused = 801, OpenCharge = 900, Charge = 901 }
+    private enum Step
+    {
+        Tutorial = 0, Idle = 100, ReserveList = 800, BeginRefused = 801, OpenCharge = 900, Charge = 901, SendAge = 920,
+    }
 
     public PromiseShopJoinUIController PromiseJoinUI { get; set; } = null!;
 
+    /// <summary>0 before loading, 1 while the lobby loads, 1000 once it has.</summary>
+    public int RnoLoad => _RnoLoad;
+
     public override void Init()
     {
+        (_Rno, _RnoLoad, _RnoUnload) = (Step.Tutorial, 0, UnloadStep.FadeOut);
         BeginBehindWhite();
         Sys.CmnUI.CmnLoadingDialog.SetDisp(true, true);
     }
 
+    // One step a call: the loading runs once, and the overlay goes in the call after it has ended.
     public override async Task Load()
     {
-        await SceneLoading(isDummy: false);
-        IsLoaded = true;
+        switch (_RnoLoad)
+        {
+            case 0:
+                _RnoLoad = 1;
+                await SceneLoading(isDummy: false);
+                break;
+            case Loaded:
+                Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+                IsLoaded = true;
+                break;
+        }
     }
 
     /// <summary>Loads the lobby around a screen that a launcher has placed and initialised.</summary>
@@ -60,18 +81,27 @@ public sealed class ScenePromiseShopJoin : SceneBase
             case Step.Charge:
                 await Charge();
                 break;
+            case Step.SendAge:
+                await StartUpdateAgeInfo();
+                _Rno = Step.Charge;
+                break;
         }
 
         timer.StopTimeManagement(Time.Delta);
     }
 
-    public override bool Unload() => FadeOutStep(imgShow: true);
+    public override bool Unload() => FadeOutSteps(ref _RnoUnload, imgShow: true);
 
     public override void Final()
     {
         base.Final();
-        PromiseJoinUI?.Release();
-        PromiseJoinUI?.Owner.Destroy();
+        if (PromiseJoinUI != null)
+        {
+            PromiseJoinUI.Release();
+            PromiseJoinUI.Owner.Destroy();
+        }
+
+        PromiseJoinUI = null!;
     }
 
     [Template("scene/" + SceneName)]
@@ -93,24 +123,29 @@ public sealed class ScenePromiseShopJoin : SceneBase
             await PromiseJoinUI.Init();
         }
 
-        var music = SetBGM();
+        SetBGM();
         await GetTutorialProgressFromServer();
-        await music;
         await FillList();
-        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
         await FadeIn();
         if (Sys.QyxScene._PrevSceneName == "SceneHome")
             PromiseMusic.Say("VO_ME_PMS_002");
 
+        _RnoLoad = Loaded;
         PromiseJoinUI.CanPush = true;
-        _Rno = m_IsEnableTutorial ? Step.Tutorial : Step.Idle;
-        if (m_IsEnableTutorial || m_IsEnableHelpDialog)
-            PromiseJoinUI.StartTutorial(
-                m_IsEnableTutorial ? PromiseShopJoinUIController.FirstPromise : PromiseShopJoinUIController.FirstHelp);
+        if (m_IsEnableTutorial)
+        {
+            Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+            PromiseJoinUI.StartTutorial(PromiseShopJoinUIController.FirstPromise);
+            return;
+        }
+
+        if (m_IsEnableHelpDialog)
+            PromiseJoinUI.StartTutorial(PromiseShopJoinUIController.FirstHelp);
+        _Rno = Step.Idle;
     }
 
-    // The voice of the first frames needs its bank, so the loading waits for the sheets.
-    private static Task SetBGM() => PromiseMusic.LoadAndPlay();
+    // The music comes in once its sheets have loaded, whether or not the lobby has by then.
+    private static void SetBGM() => PromiseMusic.LoadAndPlay().Forget();
 
     private async Task GetTutorialProgressFromServer()
     {
@@ -182,12 +217,20 @@ public sealed class ScenePromiseShopJoin : SceneBase
 
     private async Task Charge()
     {
-        if (await PromiseJoinUI.IdolGaugeCtrl.Drive())
+        var gauge = PromiseJoinUI.IdolGaugeCtrl;
+        await gauge.Move();
+        if (gauge.m_IsOpen)
+        {
+            if (gauge.IsSelectAgeEnd)
+                (gauge.IsSelectAgeEnd, _Rno) = (false, Step.SendAge);
             return;
+        }
 
         await PromiseJoinUI.SyncMyStatus(isRequest: false);
         BackToIdle();
     }
+
+    private Task StartUpdateAgeInfo() => PromiseJoinUI.IdolGaugeCtrl.SendAge();
 
     private void BackToIdle() => (PromiseJoinUI.CanPush, _Rno) = (true, Step.Idle);
 }

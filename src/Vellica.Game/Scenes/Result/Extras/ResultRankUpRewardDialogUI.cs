@@ -136,29 +136,27 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
     private void CreateReward(List<RewardDataModel> rewards)
     {
         foreach (var part in rewards.Where(reward => reward.itemType == ItemType.CHARACTER_PART))
-            AddPart(part.itemMasterid);
+            AddPart(part.itemMasterid, isCapped: false);
         var tickets = rewards.Where(reward =>
             reward.itemType == ItemType.ITEM &&
                 MasterItems.Instance.GetItemWithId(reward.itemMasterid)?.itemKind == ItemKind.PROMISE_TICKET);
         ShowAmount(RewardDollarObj, RewardDollarLabel, rewards.Where(reward => reward.itemType == ItemType.DOLLAR).Sum(reward => reward.addCount));
         ShowAmount(RewardTicketObj, RewardTicketLabel, tickets.Sum(reward => reward.addCount));
-        PlaceIcons();
     }
 
     private void CreatemyReward(myRewardDataModel reward)
     {
         foreach (var part in reward.parts.Where(part => part.typeId == (int)ItemType.CHARACTER_PART))
-            AddPart(part.id);
+            AddPart(part.id, isCapped: true);
+        PlaceIcons();
         ShowAmount(RewardDollarObj, RewardDollarLabel, reward.dollar);
         ShowAmount(RewardTicketObj, RewardTicketLabel, reward.promiseTicketNum);
-        PlaceIcons();
     }
 
-    // The row starts where its icons stand centred; a card has room for three, and more are kept but not shown.
+    // The row starts where one to three icons stand centred; with more it stays where it was.
     private void PlaceIcons()
     {
-        var shown = (IconMateTable)Math.Min(ItemIconParentObj.Children.Count, (int)IconMateTable.Third);
-        var x = shown switch
+        var x = (IconMateTable)ItemIconParentObj.Children.Count switch
         {
             IconMateTable.First => IconDataPosFirst,
             IconMateTable.Second => IconDataPosSecond,
@@ -176,21 +174,34 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
         RewordObj.Box.Height = Math.Max(LeastHeight, _rewards.Require<UiRect>().Height + FrameHeight);
     }
 
-    private void AddPart(string? id)
+    // A step's reward shows three icons and two texts at most; a rank's shows all.
+    private void AddPart(string? id, bool isCapped)
     {
-        var part = MasterDataManager.Instance.GetCharacterPartsData(id);
-        if (part is null && !string.IsNullOrEmpty(id))
+        if (string.IsNullOrEmpty(id))
+        {
+            AddPartText("キャラクターパーツ", isShown: true);
             return;
+        }
+
+        if (MasterDataManager.Instance.GetCharacterPartsData(id) is not { } part)
+            return;
+        if (int.TryParse(part.filename, CultureInfo.InvariantCulture, out var number)
+            && Sys.Repository.GetCharacterPartImage(part.partType, number) is { } picture)
+        {
+            var icon = m_ItemIconBase.Clone(ItemIconParentObj);
+            icon.Require<ResultRankUpRewardItemIconBase>().SetIconImage(picture);
+            icon.SetActive(!isCapped || ItemIconParentObj.Children.Count <= (int)IconMateTable.Third);
+            SpriteList.Add(picture);
+        }
+
+        AddPartText(part.name, isShown: !isCapped || ItemTextParentObj.Children.Count < (int)IconMateTable.Second);
+    }
+
+    private void AddPartText(string name, bool isShown)
+    {
         var text = m_ItemTextBase.Clone(ItemTextParentObj);
-        text.Require<Label>().Text = $"{part?.name ?? "キャラクターパーツ"}　獲得！";
-        text.SetActive(ItemTextParentObj.Children.Count <= (int)IconMateTable.Third);
-        if (part is null || !int.TryParse(part.filename, CultureInfo.InvariantCulture, out var number) ||
-            Sys.Repository.GetCharacterPartImage(part.partType, number) is not { } picture)
-            return;
-        var icon = m_ItemIconBase.Clone(ItemIconParentObj);
-        icon.Require<ResultRankUpRewardItemIconBase>().SetIconImage(picture);
-        icon.SetActive(ItemIconParentObj.Children.Count <= (int)IconMateTable.Third);
-        SpriteList.Add(picture);
+        text.Require<Label>().Text = $"{name}　獲得！";
+        text.SetActive(isShown);
     }
 
     private void Fly(Vector2 goal, Action arrived)

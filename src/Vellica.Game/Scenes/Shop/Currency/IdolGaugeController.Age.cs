@@ -49,15 +49,6 @@ public sealed partial class IdolGaugeController
         ChangeSecquenceOpen();
     }
 
-    /// <summary>A <see cref="Move"/> that also sends a declared age. Answers whether the gauge is still open.</summary>
-    public async Task<bool> Drive(Action<NETWORK_ERROR_CODE>? onError = null)
-    {
-        await Move();
-        if (IsSelectAgeEnd)
-            await SendAge(onError);
-        return m_IsOpen;
-    }
-
     private bool IsLimitAmount(int price) =>
         AgeClass.IsLimitAmount(SelectAge, (long)price + m_MyAgeInfoDataModel.purchase.currentPrice);
 

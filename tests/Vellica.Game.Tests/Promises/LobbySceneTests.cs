@@ -1,0 +1,149 @@
+using System.Reflection;
+using Vellica.Game.Scenes.Promises.Lobby;
+using Vellica.Game.Scenes.Shop.Currency;
+using Vellica.Game.Tests.Backend;
+using Vellica.Protocol.Routing;
+
+namespace Vellica.Game.Tests.Promises;
+
+/// <summary>The lobby scene's own steps: its loading, its leaving, and the currency gauge that it leads.</summary>
+public sealed class LobbySceneTests : ScriptedServerTest
+{
+    private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
+
+    private readonly ScenePromiseShopJoin _scene;
+
+    public LobbySceneTests()
+    {
+        GameLoop.Attach();
+        Server.AnswerEveryRoute();
+        _scene = Templates.Instantiate("scene/" + ScenePromiseShopJoin.SceneName, new SceneObject("Scene"))
+            .Require<ScenePromiseShopJoin>();
+    }
+
+    public override void Dispose()
+    {
+        for (var frame = 0; frame < 600 && Sys.Atom.IsLoadingACB(); frame++)
+            Frames();
+        Errors.RemoveAll(error => error.StartsWith("[SysAtom]", StringComparison.Ordinal)
+            || error.StartsWith("[SysAudioFile]", StringComparison.Ordinal)
+            || error.StartsWith("The picture ", StringComparison.Ordinal));
+        base.Dispose();
+    }
+
+    // The screen's timers run on the game's loop, not on the test runner's, which would wait for them for ever.
+    private static PromiseShopJoinUIController OpenScreen()
+    {
+        GameLoop.Attach();
+        return Sys.CmnUI.Open<PromiseShopJoinUIController>(PromiseShopJoinUIController.Template);
+    }
+
+    private static bool IsOverlayShown
+    {
+        get
+        {
+            var overlay = Sys.CmnUI.CmnLoadingDialog;
+            var dialog = (SceneObject)typeof(CmnLoadingDialogController).GetField("readingDialog", Hidden)!.GetValue(overlay)!;
+            return dialog.ActiveSelf && !(bool)typeof(CmnLoadingDialogController).GetField("_isReadingOut", Hidden)!.GetValue(overlay)!;
+        }
+    }
+
+    private int Step
+    {
+        get => Convert.ToInt32(typeof(ScenePromiseShopJoin).GetField("_Rno", Hidden)!.GetValue(_scene), null);
+        set
+        {
+            var step = typeof(ScenePromiseShopJoin).GetField("_Rno", Hidden)!;
+            step.SetValue(_scene, Enum.ToObject(step.FieldType, value));
+        }
+    }
+
+    // The loading runs once however often it is stepped, after a wait left by the scene before has been ended; the overlay
+    // stays over the fade-in and goes only in the step after, with the lobby already taking taps.
+    [Fact]
+    public void TheLobbyLoadsOnceAndItsOverlayGoesInTheStepAfter()
+    {
+        GameLoop.Attach();
+        MyHelpDialogInfo.instance.Set(HelpDialogScene.HELP_1, true);
+        Sys.QyxScene.ScenesTime.Standby(3);
+        _scene.Init();
+        Assert.False(Sys.QyxScene.ScenesTime.IsStandbyFlg);
+
+        var loading = _scene.Load();
+        Assert.True(_scene.Load().IsCompleted);
+        for (var frame = 0; frame < 600 && !loading.IsCompleted; frame++)
+            Frames();
+
+        Assert.True(loading.IsCompleted);
+        Assert.Single(World.Roots.SelectMany(root => root.GetAllInChildren<PromiseShopJoinUIController>()));
+        Assert.Equal(1000, _scene.RnoLoad);
+        Assert.True(_scene.PromiseJoinUI.CanPush);
+        Assert.False(Sys.CmnUI.CmnFade.IsFade());
+        Assert.True(IsOverlayShown);
+        Assert.False(_scene.IsLoaded);
+
+        Complete(_scene.Load);
+        Assert.True(_scene.IsLoaded);
+        Assert.False(IsOverlayShown);
+    }
+
+    // Leaving fades to white from the white that the lobby came in behind, and says so only once the fade has ended.
+    [Fact]
+    public void LeavingAnswersOnlyOnceItsFadeHasEnded()
+    {
+        _scene.Init();
+        Assert.False(_scene.Unload());
+        Assert.True(Sys.CmnUI.CmnFade.IsFade());
+        Frames(5);
+        Assert.False(_scene.Unload());
+
+        for (var frame = 0; frame < 120 && Sys.CmnUI.CmnFade.IsFade(); frame++)
+            Frames();
+        Assert.True(_scene.Unload());
+    }
+
+    // A lobby that never made its screen ends without one; one that did lets it go.
+    [Fact]
+    public void TheEndLetsTheScreenGoIfThereIsOne()
+    {
+        _scene.Final();
+        Assert.Null(_scene.PromiseJoinUI);
+
+        var scene = Templates.Instantiate("scene/" + ScenePromiseShopJoin.SceneName, new SceneObject("Scene"))
+            .Require<ScenePromiseShopJoin>();
+        var screen = scene.PromiseJoinUI = OpenScreen();
+        scene.Final();
+        Frames();
+        Assert.Null(scene.PromiseJoinUI);
+        Assert.True(screen == null);
+    }
+
+    // The age chosen in the gauge is sent in a step of its own, then read back fresh, before the gauge opens its list again;
+    // a closed gauge sends the lobby back to idle with its status as held.
+    [Fact]
+    public void TheGaugesAgeIsSentInAStepOfItsOwn()
+    {
+        var screen = _scene.PromiseJoinUI = OpenScreen();
+        var gauge = screen.IdolGaugeCtrl;
+        typeof(IdolGaugeController).GetField("m_IsInit", Hidden)!.SetValue(gauge, true);
+        Frames(2);
+
+        Step = 900;
+        Complete(_scene.Move);
+        Assert.Equal((901, true), (Step, gauge.m_IsOpen));
+
+        Complete(_scene.Move);
+        Assert.Equal(901, Step);
+
+        gauge.IsSelectAgeEnd = true;
+        Server.Requests.Clear();
+        Complete(_scene.Move);
+        Assert.Equal((920, false), (Step, gauge.IsSelectAgeEnd));
+        Assert.Empty(Server.Requests);
+
+        Complete(_scene.Move);
+        Assert.Equal(901, Step);
+        Assert.Equal([$"{Routes.UpdateMyAgeInfo.Method} /{Routes.UpdateMyAgeInfo.Path}", $"{Routes.ShowMyAgeInfo.Method} /{Routes.ShowMyAgeInfo.Path}"],
+            Server.Requests.Select(request => request.Line.Split('?')[0]));
+    }
+}
