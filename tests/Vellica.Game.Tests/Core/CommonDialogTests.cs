@@ -233,15 +233,19 @@ public sealed class CommonDialogTests : BackendTest
             seen);
     }
 
+    // Hiding an indicator that is not up shows nothing on the way: no indicator, and no filter that takes the taps.
     [Fact]
     public void HidingAnIndicatorThatIsNotShownStillTakesItsPictureAway()
     {
         var loading = Sys.CmnUI.CmnLoadingDialog;
+        var reading = Part(loading, "Reading");
         loading.BgSetActive(true);
         loading.SetDisp(false);
-        Assert.False(Part(loading, "Bg").ActiveSelf);
+        Assert.Equal((false, false), (Part(loading, "Bg").ActiveSelf, reading.ActiveSelf));
+        Frames(3);
+        Assert.False(reading.ActiveSelf);
         Seconds(0.4f);
-        Assert.False(Part(loading, "Reading").ActiveSelf);
+        Assert.False(reading.ActiveSelf);
     }
 
     [Fact]
@@ -298,6 +302,18 @@ public sealed class CommonDialogTests : BackendTest
         Assert.False(icon.ActiveSelf);
     }
 
+    [Fact]
+    public void TheSaveIconAskedOffAfterItsHalfSecondGoesAtOnce()
+    {
+        var loading = Sys.CmnUI.CmnLoadingDialog;
+        var icon = Part(loading, "Save");
+        loading.SaveIconEnable(true);
+        Seconds(0.6f);
+        Assert.True(icon.ActiveSelf);
+        loading.SaveIconEnable(false);
+        Assert.False(icon.ActiveSelf);
+    }
+
     // A wipe covers the scene, and uncovers it only where one is shown; the way to the title always fades a colour, since
     // the title's opening does not uncover a wipe. The wipe eases in cubically whatever ease is asked for.
     [Theory]
@@ -342,6 +358,20 @@ public sealed class CommonDialogTests : BackendTest
         nextScene.SetValue(Sys.QyxScene, "SceneHome");
         fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
         Assert.Equal(wipeShownAfter, panel.ActiveSelf);
+        fade.Reset();
+    }
+
+    // A fade's end is settled before its action runs, so an action that starts the next fade leaves that one running.
+    [Fact]
+    public void AFadeStartedByAnotherFadesEndRunsAndShows()
+    {
+        var fade = Sys.CmnUI.CmnFade;
+        var colour = Part(fade, "Tex_White").Require<Image>();
+        fade.SetFade(FADE_TYPE.IN, FADE_COLOR.BLACK, 0.2f, () => fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.BLACK, 0.2f));
+        Seconds(0.3f);
+        Assert.Equal((true, true), (fade.IsFade(), colour.Owner.ActiveSelf));
+        Seconds(0.2f);
+        Assert.Equal((false, true, 1f), (fade.IsFade(), colour.Owner.ActiveSelf, colour.Alpha));
         fade.Reset();
     }
 
