@@ -159,6 +159,26 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.NotSame(first, second);
     }
 
+    // The product list is the one held until its flag is set; a read while another waits has the held one. One that could
+    // not be had is asked for again, not answered with nothing for the rest of the session.
+    [Fact]
+    public void TheProductListIsHeldAndAskedForAgainAfterAFailure()
+    {
+        Server.Reply("""[{"productId":"p1"}]""");
+        var held = Complete(() => Repository.GetPurchaseItemsDataModels());
+        Assert.Same(held, Complete(() => Repository.GetPurchaseItemsDataModels()));
+
+        Server.Reply(code: NOT_EXIST_FRIEND);
+        GameLoop.Attach();
+        var failing = Repository.GetPurchaseItemsDataModels(isRequest: true);
+        Assert.Same(held, Complete(() => Repository.GetPurchaseItemsDataModels()));
+        Assert.Null(Complete(() => failing));
+
+        Server.Reply("""[{"productId":"p2"}]""");
+        Assert.Equal(["p2"], Complete(() => Repository.GetPurchaseItemsDataModels())!.Select(product => product.productId));
+        Assert.Equal(3, Server.Requests.Count);
+    }
+
     [Fact]
     public void ACachedReadAsksAgainOnlyAfterAWriteOrAFailure()
     {
