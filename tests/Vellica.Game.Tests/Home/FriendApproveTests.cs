@@ -54,4 +54,22 @@ public sealed class FriendApproveTests : EngineTest
         cutIn.ReleaseRenderTexture();
         Assert.Null(cutIn.CharaModelRenderTexture);
     }
+
+    // A picture shown in the idols' place stays its owner's: the cut-in lets go only of the one that it made.
+    [Fact]
+    public void ThePictureThatTheCutInMadeIsTheOnlyOneItLetsGo()
+    {
+        var cutIn = FriendApproveUIController.Layout().In(new SceneObject("root"));
+        cutIn.MakeRenderTexture();
+        var made = cutIn.CharaModelRenderTexture!;
+        var shown = new RenderTarget(64, 36);
+
+        cutIn.SetRenderTexture(shown);
+        Assert.Same(shown, cutIn.Owner.FindDeep("Idols")!.Require<RawImage>().Texture);
+        Assert.Same(made, cutIn.CharaModelRenderTexture);
+        cutIn.ReleaseRenderTexture();
+        Frames();
+
+        Assert.Equal((true, false), (made.IsDestroyed, shown.IsDestroyed));
+    }
 }
