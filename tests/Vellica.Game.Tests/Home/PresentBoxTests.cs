@@ -61,10 +61,13 @@ public sealed class PresentBoxTests : BackendTest
     public void ClosingTheSumsLeavesNoRowsForTheNextOpening()
     {
         var dialog = PresentBoxBulkReceiveDialog.Layout(null!).In(new SceneObject("Screen"));
+        Assert.False(dialog.IsActive);
         dialog.OpenDialog([new() { itemType = ItemType.DOLLAR, addCount = 100 }, new() { itemType = ItemType.PROFILE_SKIN, addCount = 1 }]);
+        Assert.True(dialog.IsActive);
 
         dialog.CloseDialog();
         Frames();
+        Assert.False(dialog.IsActive);
         Assert.DoesNotContain(dialog.GetAllInChildren<PresentBoxBulkGiftItem>(), row => row.Owner.ActiveSelf);
 
         dialog.OpenDialog([new() { itemType = ItemType.CHARACTER_PART, addCount = 1 }]);
@@ -134,6 +137,40 @@ public sealed class PresentBoxTests : BackendTest
         Assert.Equal((title, balance), (Text("Message"), Text("Balance")));
 
         string Text(string name) => dialog.Owner.FindDeep(name)!.Require<Label>().Text;
+    }
+
+    // A receipt of no presents is a fault of its caller: it is logged as an error, and the dialog keeps what it showed.
+    [Fact]
+    public void AReceiptOfNoPresentsIsAnErrorAndChangesNothing()
+    {
+        var dialog = PresentBoxItemGetDialog.Layout().In(new SceneObject("Screen"));
+        dialog.SetItemData([new() { id = "g1", itemType = ItemType.DOLLAR, addCount = 30 }], new UserStatusDataModel { dollarsSilver = 50 });
+
+        Assert.Equal([LogLevel.Error], LoggedAt("", () => dialog.SetItemData([], new UserStatusDataModel())).ConvertAll(line => line.Level));
+        Errors.Clear();
+
+        Assert.Equal(("銀ポム＄を受け取りました。", "20 → 50"), (Text("Message"), Text("Balance")));
+
+        string Text(string name) => dialog.Owner.FindDeep(name)!.Require<Label>().Text;
+    }
+
+    // Why presents could not be received, for each reason the server gives and for any other.
+    [Theory]
+    [InlineData(0, "プレゼントは受け取れませんでした。")]
+    [InlineData(1, "ポム＄がいっぱいで受け取れません。")]
+    [InlineData(2, "プロミスチケットがいっぱいで 受け取れません。")]
+    [InlineData(3, "保存できる上限数を超えるため、 受け取ることができませんでした。")]
+    [InlineData(4, "一部のプレゼントは受け取れませんでした。")]
+    [InlineData(5, "エラーが発生しました。")]
+    [InlineData(-1, "エラーが発生しました。")]
+    public void TheErrorDialogSaysWhyThePresentsWereNotReceived(int type, string message)
+    {
+        var dialog = HomeUIErrorDialog.Layout().In(new SceneObject("Screen"));
+        dialog.SetMessage(0);
+
+        dialog.SetMessage(type);
+
+        Assert.Single(dialog.Owner.GetAllInChildren<Label>(includeInactive: true), label => label.Text == message);
     }
 
     // A row's title counts money and items in plain digits, and a balloon or a song has neither name nor icon.

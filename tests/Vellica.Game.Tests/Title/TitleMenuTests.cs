@@ -1,3 +1,4 @@
+using Vellica.Engine.Desktop;
 using Vellica.Game.Scenes.Title;
 using Vellica.Game.UI.Web;
 
@@ -63,6 +64,33 @@ public sealed class TitleMenuTests : TitleScreenTest
         Tap("CacheClear");
         Answer("はい");
         Assert.Equal(["first", "second"], told);
+    }
+
+    // The contact form opens in the browser; with no account on the device, nothing follows its address.
+    [Fact]
+    public void TheContactFormWithNoAccountOpensItsAddressAsItStands()
+    {
+        EnviromentDataModleList.instance.Init([new() { key = "URL_CONTACT", value = "https://vellica.example/contact?uid=" }]);
+        List<string> opened = [];
+        Browser.Launch = uri => opened.Add(uri.AbsoluteUri);
+        _menu.OnOpen(null);
+
+        Tap("Contact");
+
+        Assert.Equal(["https://vellica.example/contact?uid="], opened);
+        Assert.True(_menu.Owner.ActiveSelf && Panel.ActiveSelf);
+    }
+
+    // The options opened from here go back to the title.
+    [Fact]
+    public void TheOptionsAreOpenedForTheTitle()
+    {
+        Sys.OptionToTitleFlag = false;
+        _menu.OnOpen(null);
+
+        Tap("Options");
+
+        Assert.Equal((true, QyxDef.SUBSCENE_OPTION), (Sys.OptionToTitleFlag, Sys.QyxScene._NextSceneName));
     }
 
     // Past the taps' debounce, as a player's next tap would be.
