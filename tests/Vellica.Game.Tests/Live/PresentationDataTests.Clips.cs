@@ -345,7 +345,7 @@ public sealed partial class PresentationDataTests
         var parade = ParadeManager.Instance;
 
         Assert.True(parade.Load([1, 2, 3, 4, 5], 0, script, is_all: 0));
-        parade.LoadMotionBank(parade.m_MotionManager.MotionInputList);
+        Assert.True(parade.LoadMotionBank(parade.m_MotionManager.MotionInputList));
 
         Assert.Equal((scenes, 2 * motions), (parade.GetNumberOfSceneMax(), parade.GetMotionCount()));
         parade.Release();
