@@ -33,6 +33,8 @@ public abstract partial class EngineTest : IDisposable
 
     public virtual void Dispose()
     {
+        // A read still running would hand its end to the next test's first frame.
+        SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(30));
         GameLoop.Reset();
         Log.Written -= Record;
         Directory.Delete(Folder, recursive: true);

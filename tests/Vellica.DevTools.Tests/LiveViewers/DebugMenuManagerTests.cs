@@ -25,6 +25,8 @@ public sealed class DebugMenuManagerTests : EngineTest
     [Fact]
     public void TheMenuCountsOnlyItsOwnRowsAndItsCursorGoesRound()
     {
+        // The rows read the model names from the game's edit data.
+        Templates.Register(typeof(TavoroChara3DManager).Assembly);
         var root = Ui.Root("Root");
         root.Owner.Spawn();
         Chara3DModel[] slots = [Chara3DModel.HairAccessory, Chara3DModel.Hair, Chara3DModel.Face, Chara3DModel.Tops];
