@@ -3,6 +3,7 @@ namespace Vellica.DevTools.LiveViewers.Stages;
 /// <summary>A camera that the mouse steers: the right button orbits, the middle one pans and the wheel dollies.</summary>
 public sealed class StageViewerCamera : Component
 {
+    // The wheel reads 0.1 a notch, so 35 a unit dollies 3.5 a notch.
     private const float WheelPerNotch = 0.1f;
 
     public SceneObject m_CameraTarget = null!;
