@@ -191,4 +191,13 @@ public sealed class TweenTests : EngineTest
         tween.from = null;
         tween.SetFromToCurrent();
     }
+
+    // A rotation tween that nobody has given ends holds its object unturned, rather than writing a rotation of zero.
+    [Fact]
+    public void ARotationTweenWithoutEndsLeavesItsObjectUnturned()
+    {
+        var tween = new SceneObject("turner") { Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1) }.Add<TweenRotation>();
+        tween.OnTween(0.5f);
+        Assert.Equal(Quaternion.Identity, tween.Owner.Rotation);
+    }
 }

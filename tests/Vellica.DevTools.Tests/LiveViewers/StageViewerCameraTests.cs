@@ -88,4 +88,22 @@ public sealed class StageViewerCameraTests : EngineTest
         Assert.Equal(3.5f, target.Position.X, 0.0001f);
         Assert.Equal(0, target.Position.Z, 0.0001f);
     }
+
+    // The wheel is the camera's wherever the pointer is, over the lists too.
+    [Fact]
+    public void TheWheelDolliesOverTheListsToo()
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        Ui.Card("List", 1280, 720).Blocking().In(root);
+        var target = new SceneObject("target");
+        var camera = new SceneObject("camera") { LocalPosition = new Vector3(0, 0, -10) }.Add(new StageViewerCamera { m_CameraTarget = target });
+        InputQueue.Post(InputEvent.Move(Screen.Size / 2));
+        Frames();
+
+        Assert.True(Pointers.IsOverUi);
+        InputQueue.Post(InputEvent.Wheel(new Vector2(0, 1)));
+        Frames();
+        Assert.Equal((new Vector3(0, 0, -6.5f), new Vector3(0, 0, 3.5f)), (camera.Owner.Position, target.Position));
+    }
 }
