@@ -274,8 +274,10 @@ public sealed class IdolMechanicsTests : EngineTest
         Vector4.Distance(OffScreenRenderCharacter.HSLAddGray(new Vector3(hue, saturation, lightness)), Color.Hex(expected)),
         0, 0.005f);
 
+    // The field of view is in degrees: read as radians, as wide a view as 60 would give a line of negative width.
     [Theory]
     [InlineData(30, 160, 90, 6.5918e-5f, 1.171875e-4f)]
+    [InlineData(60, 160, 90, 4.2642e-5f, 7.5807e-5f)]
     [InlineData(90, 160, 90, 3.0593e-5f, 5.4387e-5f)]
     [InlineData(90, 90, 160, 5.4387e-5f, 3.0593e-5f)]
     public void AnOutlineThinsAsTheCameraZoomsOutAndKeepsItsWidthOnTheScreen(
@@ -319,6 +321,47 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.Equal((camera.Target, camera.SecondTarget), (material.GetTexture("tex0Sampler"), material.GetTexture("DepthSampler")));
         Assert.NotNull(camera.SecondTarget);
         camera.Owner.DestroyImmediate();
+    });
+
+    // The depth of field starts from its own focus whatever was set before, and each drawn frame hands the shaders the values
+    // of that moment.
+    [Fact]
+    public void TheDefocusStartsFromItsOwnFocusAndPublishesEachFramesValues() => GraphicsThread.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var post = camera.Owner.Add<PostEffect>();
+        (post.regFarZ, post.regFocusZ, post.regFocalDepth) = (10, 20, 30);
+        GameLoop.Tick(draw: true);
+        Assert.Equal((800f, 500f, 300f), (post.regFarZ, post.regFocusZ, post.regFocalDepth));
+        Assert.Equal((500f, 0.04f), (Shader.Globals.GetFloat("regFocusZ"), Shader.Globals.GetFloat("regOutlineZBias")));
+
+        post.regFocusZ = 250;
+        GameLoop.Tick(draw: true);
+
+        Assert.Equal(250f, Shader.Globals.GetFloat("regFocusZ"));
+        camera.Owner.DestroyImmediate();
+    });
+
+    // Each blend draws into a target of its own and lets go of the one before; the textures it handed out stay.
+    [Fact]
+    public void EachBlendLetsGoOfTheTargetOfTheOneBefore() => GraphicsThread.Run(() =>
+    {
+        var blender = OffScreenRenderCharacter.Find();
+        var target = typeof(OffScreenRenderCharacter).GetField("m_RenderTextureBlend2Texture", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        var (skin, accent) = (new Texture(64, 32), new Texture(16, 16));
+
+        var first = blender.CreateBlend2Textures(skin, accent);
+        var firstTarget = (RenderTarget)target.GetValue(blender)!;
+        var second = blender.CreateBlend2Textures(skin, accent);
+        Frames();
+
+        var secondTarget = (RenderTarget)target.GetValue(blender)!;
+        Assert.True(firstTarget == null);
+        Assert.Equal((64, 32, false), (secondTarget.Width, secondTarget.Height, secondTarget.HasDepth));
+        Assert.NotSame(first, second);
+        Assert.False(first == null || second == null);
+        Assert.Equal((64, 32), (first.Width, first.Height));
+        blender.Owner.DestroyImmediate();
     });
 
     [Fact]

@@ -16,7 +16,7 @@ using Vellica.Game.UI.Widgets;
 
 namespace Vellica.Game.Tests.Live;
 
-public sealed class SpecialPartTests : LiveTest
+public sealed partial class SpecialPartTests : LiveTest
 {
     public override void Dispose()
     {

@@ -8,7 +8,7 @@ public sealed class OffScreenRenderCharacter : Component, ICameraHooks
 
     private readonly Material m_F_Blend2Textures = EffectShaders.NewMaterial(EffectShaders.Blend);
 
-    /// <summary>The target of the last blend, kept for the next one of the same size.</summary>
+    /// <summary>The target of the last blend, kept until the next one.</summary>
     private RenderTarget? m_RenderTextureBlend2Texture;
 
     /// <summary>The camera beside it; blending and colouring need none.</summary>
@@ -43,11 +43,8 @@ public sealed class OffScreenRenderCharacter : Component, ICameraHooks
     /// <summary>A new texture, which the caller owns, of the second laid over the first.</summary>
     public Texture CreateBlend2Textures(Texture texture0, Texture texture1)
     {
-        if (m_RenderTextureBlend2Texture is not { } target || target.Width != texture0.Width || target.Height != texture0.Height)
-        {
-            m_RenderTextureBlend2Texture?.Destroy();
-            target = m_RenderTextureBlend2Texture = new RenderTarget(texture0.Width, texture0.Height);
-        }
+        m_RenderTextureBlend2Texture?.Destroy();
+        var target = m_RenderTextureBlend2Texture = new RenderTarget(texture0.Width, texture0.Height);
 
         m_F_Blend2Textures.SetTexture(regBlend2TextureSampler0_ID, texture0);
         m_F_Blend2Textures.SetTexture(regBlend2TextureSampler1_ID, texture1);

@@ -78,6 +78,7 @@ public sealed class PostEffect : Component, ICameraHooks
             return;
         }
 
+        (regFocalDepth, regFarZ, regFocusZ) = (300, 800, 500);
         BindOutline(0.1f, 30, 0);
         RT = [new(Screen.Width, Screen.Height, depth: true), new(Screen.Width, Screen.Height)];
         (camera.Target, camera.SecondTarget) = (RT[0], RT[1]);

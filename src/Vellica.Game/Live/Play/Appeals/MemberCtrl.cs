@@ -10,7 +10,10 @@ public sealed partial class IngameMemberAction
         MOVE_ON,
         LOOP_ON,
         OUT_ON,
-        JUDGE_ON = 6,
+
+        /// <summary>Never entered: a hit button leaves through <see cref="OUT_ON"/>.</summary>
+        DSP_OFF,
+        JUDGE_ON,
         AUDIENCE_OUT,
         APPEAL_VOICE,
         END,

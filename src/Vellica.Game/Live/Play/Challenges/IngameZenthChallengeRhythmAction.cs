@@ -14,6 +14,9 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
     private int judgeIdx;
     private int successCnt;
 
+    /// <summary>The chart was made from another, and is the part's own.</summary>
+    private bool _isConverted;
+
     /// <summary>The same start in the live clock's seconds, from which the marker and every note runs.</summary>
     private float rhythmStartTime;
 
@@ -33,7 +36,11 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
             [.. notes.Select(note => new ButtonCtrl(note, _view.AddNote(CalcTimeToAngleZ(note.pos_time), note.IsLucky)))];
     }
 
-    public void Init(SO_RhythmAction3GameStruct rhythm_data) => Init(SO_RhythmAction2Data.From(rhythm_data._data));
+    public void Init(SO_RhythmAction3GameStruct rhythm_data)
+    {
+        Init(SO_RhythmAction2Data.From(rhythm_data._data));
+        _isConverted = true;
+    }
 
     /// <summary>Degrees anticlockwise from the top: 360 at the start of a round, and ever less as it goes on.</summary>
     public float CalcTimeToAngleZ(float time) => (1 - time % roundTime / roundTime) * FullTurn;
@@ -153,6 +160,18 @@ public sealed class IngameZenthChallengeRhythmAction : IngamePart
         if (IsLumhour && IsShown)
             PlaySE($"SE_IN_RSL_{grade:000}");
         PlayVoice(IsLumhour ? $"VO_IN_RSL_0{grade:00}" : $"VO_IN_RSL_1{grade:00}", IsLumhour ? 0 : Host);
+    }
+
+    /// <summary>Also lets go of the notes, and of the chart that the Lumhour's ribbon chart was turned into.</summary>
+    public override void Release()
+    {
+        base.Release();
+        buttonCtrl = [];
+        if (_isConverted)
+        {
+            rhythmData.list.Clear();
+            rhythmData.chk_success_num = [];
+        }
     }
 
     private sealed class ButtonCtrl(Rhythm2DataStruct data, RingNoteView view)

@@ -13,17 +13,17 @@ public sealed class RingView : Component
     // The centre of the circle, in the part's root, and its radius.
     private const float ROOT_POS_X = 0;
     private const float ROOT_POS_Y = 0;
-    private const float ROOT_RADIUS = 270;
+    internal const float ROOT_RADIUS = 270;
 
     private UiRect _dial = null!;
     private UiRect markerUI = null!;
-    private UiRect _notes = null!;
     private UiRect closetUI = null!;
+    private int _noteCount;
 
     /// <summary>Plays the closet's state of each round, which puts that round's prize on its shelf.</summary>
     private Animator closetAnim = null!;
 
-    // It has no parent, so only its copies are ever seen.
+    // The note that every note is a copy of; it stays hidden.
     private RingNoteView _note = null!;
 
     public UiRect Guide { get; private set; } = null!;
@@ -34,27 +34,33 @@ public sealed class RingView : Component
     public static RingView Layout(string name, string title) => Ui.Group(name).As<RingView>(view =>
         [
             view.closetUI = Closet(out view.closetAnim),
-            view._dial = Ui.Group("Base", 0, 0, Dial(), view.markerUI = Marker()).Popping().Hidden(),
-            view._notes = Ui.Group("Notes"),
+            view._dial = Ui.Group("Base", 0, 0, Dial()).Popping().Hidden(),
+            view.markerUI = Marker().Popping().Hidden(),
+            view._note = RingNoteView.Layout().Hidden(),
             view.Guide = HudKit.Guide("Guide", title, "ひかりが ハートに きたら タップ！"),
-        ])
-        .Set(static view => view._note = RingNoteView.Layout());
+        ]);
 
     /// <param name="angle">Degrees anticlockwise from the top.</param>
     /// <param name="isLucky">It pays more, and is golden.</param>
     public RingNoteView AddNote(float angle, bool isLucky)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-        var note = _note.Clone(_notes.Owner);
-        note.Name = $"B{_notes.Owner.Children.Count:000}";
-        note.Owner.SiblingIndex = 0;
-        note.Box.AnchoredPosition = new Vector2(ROOT_POS_X, ROOT_POS_Y) + new Vector2(-sin, cos) * ROOT_RADIUS;
+        // Each note is drawn under the ones before it, and all of them under the guide.
+        var note = _note.Clone(Owner);
+        note.Name = $"B{++_noteCount:000}";
+        note.Owner.SiblingIndex = _note.Owner.SiblingIndex + 1;
+        note.Owner.SetActive(true);
+        note.Box.AnchoredPosition = new Vector2(ROOT_POS_X, ROOT_POS_Y);
+        note.PlaceAt(angle);
         if (isLucky)
             note.HeartObj.SpriteName = "GL_Rhythm_Note04";
         return note;
     }
 
-    public void ShowDial(bool isShown) => _dial.Show(isShown);
+    public void ShowDial(bool isShown)
+    {
+        _dial.Show(isShown);
+        markerUI.Show(isShown);
+    }
 
     public void TurnMarker(float angle) => markerUI.Turned(angle);
 
@@ -74,9 +80,11 @@ public sealed class RingView : Component
                 .Turned(hour * 30)),
     ]);
 
+    // The hand turns about the centre; its tip, on the circle, glows.
     private static UiRect Marker() => Ui.Group("MarkerRoot", 0, 0,
-        HudKit.Halo("Halo", 190, Tone.Gold.Light).At(Anchor.Centre, 0, ROOT_RADIUS),
-        HudKit.Art("Marker", "ButtonRing", 128, 128).At(Anchor.Centre, 0, ROOT_RADIUS));
+        Ui.Group("Marker", 0, 0,
+            HudKit.Halo("Halo", 190, Tone.Gold.Light),
+            HudKit.Art("Hand", "ButtonRing", 128, 128)).At(Anchor.Centre, 0, ROOT_RADIUS));
 
     private static UiRect Closet(out Animator animator)
     {

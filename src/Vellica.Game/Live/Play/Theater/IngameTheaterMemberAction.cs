@@ -32,7 +32,8 @@ public sealed class IngameTheaterMemberAction : IngamePart
         _view = Attach<TheaterMemberView>(sceneMain.UI.TheaterMemberRoot);
         memberCtrl = [.. data.Rows(0, TheaterTroupe.Turns)
             .Select((row, button) => new MemberCtrl(row, IsShown ? _view.memberAppealUI.Buttons[button] : null))];
-        _timing = new TimedButtonSet([.. memberCtrl.Select(static ctrl => ctrl.Data)], button => memberCtrl[button].ButtonObj);
+        _timing = new TimedButtonSet(
+            [.. memberCtrl.Select(static ctrl => ctrl.Data)], button => memberCtrl[button].ButtonObj, passesFirst: true);
         foreach (var (turn, cutIn) in _view.CutIns.Index())
         {
             switch (TheaterTroupe.MembersOf(turn))

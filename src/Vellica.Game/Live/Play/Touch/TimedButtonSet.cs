@@ -4,14 +4,20 @@ namespace Vellica.Game.Live.Play.Touch;
 public sealed class TimedButtonSet
 {
     private readonly ButtonWindows[] _windows;
+    private readonly bool _passesFirst;
     private int judgeIdx;
 
     /// <param name="rows">The chart's rows.</param>
     /// <param name="viewOf">What shows the button of an index; null in watch mode.</param>
     /// <param name="leavesQuietly">Missed buttons show no failure.</param>
-    public TimedButtonSet(IReadOnlyList<ITimedRow> rows, Func<int, HudButton?> viewOf, bool leavesQuietly = false)
+    /// <param name="passesFirst">
+    /// A button is passed as soon as its input window has closed, and a tap in that frame is still judged against it; the
+    /// button after it is then passed over too. Otherwise a button is passed only when that frame did not hit it.
+    /// </param>
+    public TimedButtonSet(IReadOnlyList<ITimedRow> rows, Func<int, HudButton?> viewOf, bool leavesQuietly = false, bool passesFirst = false)
     {
         _windows = [.. rows.Select(row => row.Windows)];
+        _passesFirst = passesFirst;
         Buttons = [.. rows.Select((row, index) => new TimedButton(row.Course, viewOf(index), leavesQuietly))];
     }
 
@@ -26,16 +32,20 @@ public sealed class TimedButtonSet
     {
         if (judgeIdx >= Buttons.Length)
             return null;
-        var windows = _windows[judgeIdx];
+        var (current, windows) = (judgeIdx, _windows[judgeIdx]);
+        var hasPassed = frame > windows.InputEnd;
+        if (_passesFirst && hasPassed && ++judgeIdx >= Buttons.Length)
+            return null;
         var judge = isAutoPlay
             ? frame >= windows.Perfect.Middle ? JUDGE_TYPE.VERYGOOD : JUDGE_TYPE.MAX_NUM
             : isTap ? windows.Grade(frame) : JUDGE_TYPE.MAX_NUM;
         if (judge != JUDGE_TYPE.MAX_NUM)
         {
-            Buttons[judgeIdx].Hit(judge);
-            return judgeIdx++;
+            Buttons[current].Hit(judge);
+            judgeIdx++;
+            return current;
         }
-        if (frame > windows.InputEnd)
+        if (!_passesFirst && hasPassed)
             judgeIdx++;
         return null;
     }
