@@ -51,7 +51,7 @@ public sealed class MoneyTests : ServerTest
         ];
         foreach (var (lineup, sets) in lineups)
         {
-            Assert.Equal(sets, listing.Where(set => set.pickupTypes.Contains(lineup)).Select(set => set.shopCoordinateItemSetId));
+            Assert.Equal(sets, listing.Where(set => set.pickupTypes!.Contains(lineup)).Select(set => set.shopCoordinateItemSetId));
             Assert.Equal(
                 sets, rows.Where(row => row.pickup!.Any(pickup => pickup.pickupTypes == lineup)).Select(row => row.shopCoordinateItemSetId));
         }

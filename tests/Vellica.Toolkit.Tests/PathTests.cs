@@ -408,6 +408,20 @@ public sealed class PathTests : EngineTest
         Assert.Equal((1f, 0.01f, 0, 0), (path.worldScale, path.localLengthError, FirstInvalid(), path.segmentCount));
     }
 
+    // A length at a place measures the path through the end of that place's segment, and no further.
+    [Fact]
+    public void ALengthAtAPlaceMeasuresThePathThroughItsOwnSegment()
+    {
+        var path = new SceneObject("path").Add<StraightPath>();
+        path.Lay(2, 3, 5);
+        var firstInvalid = typeof(Paths.Path).GetField("_firstInvalidPathLengthIndex", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+
+        Assert.Equal(1, path.GetLength(new Location(0, 0.5f), Space.Self), 0.001f);
+        Assert.Equal(1, firstInvalid.GetValue(path));
+        Assert.Equal(7.5f, path.GetLength(new Location(2, 0.5f), Space.Self), 0.001f);
+        Assert.True(path.isSamplesValid);
+    }
+
     private class FasterMover : MoveAlongPathWithSpeed;
 
     private sealed class StraightPath : Paths.Path

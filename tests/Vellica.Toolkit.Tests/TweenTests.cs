@@ -168,4 +168,36 @@ public sealed class TweenTests : EngineTest
         tween.from = -5;
         Assert.Equal(0, tween.from);
     }
+
+    // World placement between the two, past them beyond 0..1, with the local scale; nothing without both ends.
+    [Fact]
+    public void ATransformTweenCarriesPastItsEndsAndWaitsForBoth()
+    {
+        var from = new SceneObject("from");
+        var to = new SceneObject("to") { Position = new(10, 0, 0), Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2), LocalScale = new(3, 3, 3) };
+        var mover = new SceneObject("mover", new SceneObject("parent") { Position = new(0, 5, 0) });
+        var tween = mover.Add(new TweenTransform { from = from, to = to });
+        foreach (var (factor, turns) in new[] { (0.5f, 0.25f), (1.5f, 0.75f) })
+        {
+            tween.OnTween(factor);
+            Assert.Equal(new Vector3(10 * factor, 0, 0), mover.Position);
+            Assert.Equal(1, MathF.Abs(Quaternion.Dot(mover.Rotation, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * turns))), 0.0001f);
+            Assert.Equal(new Vector3(1 + 2 * factor), mover.LocalScale);
+        }
+
+        tween.to = null;
+        tween.OnTween(0);
+        Assert.Equal(new Vector3(15, 0, 0), mover.Position);
+        tween.from = null;
+        tween.SetFromToCurrent();
+    }
+
+    // A rotation tween that nobody has given ends holds its object unturned, rather than writing a rotation of zero.
+    [Fact]
+    public void ARotationTweenWithoutEndsLeavesItsObjectUnturned()
+    {
+        var tween = new SceneObject("turner") { Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1) }.Add<TweenRotation>();
+        tween.OnTween(0.5f);
+        Assert.Equal(Quaternion.Identity, tween.Owner.Rotation);
+    }
 }

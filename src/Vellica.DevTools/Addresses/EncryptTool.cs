@@ -37,19 +37,6 @@ public sealed class EncryptTool : Component
         return iv.ToString();
     }
 
-    /// <summary>Runs a use of the cipher, and says so if its input is wrong.</summary>
-    public static void Attempt(Action use)
-    {
-        try
-        {
-            use();
-        }
-        catch (Exception error) when (error is CryptographicException or FormatException or ArgumentException)
-        {
-            Notices.Show("Cipher", "The IV must be 16 letters or digits,\nand a text to decipher must be base64 made with it.");
-        }
-    }
-
     protected override void Start()
     {
         secretKeyInputField.ReadOnly = true;
@@ -60,18 +47,19 @@ public sealed class EncryptTool : Component
 
     private void OnClickIVCreateButton() => ivInputField.Text = CreateIv();
 
-    // The log names the text and the IV; the key stays inside the cipher.
+    // The log names the text and the IV; the key stays inside the cipher. A text or an IV that the cipher cannot take
+    // raises its error, and the result keeps what it showed.
     private void OnClickEncryptButton()
     {
         Log.Info($"Encrypt::{beforeInputField.Text} : {ivInputField.Text}");
-        Attempt(() => afterInputField.Text = CryptionManager.GetEncryptString(beforeInputField.Text, ivInputField.Text));
+        afterInputField.Text = CryptionManager.GetEncryptString(beforeInputField.Text, ivInputField.Text);
     }
 
     private void OnClickDecryptButton()
     {
         Log.Info($"Decrypt::{beforeInputField.Text} : {ivInputField.Text}");
-        Attempt(() => afterInputField.Text =
-            CryptionManager.GetDecryptString(Convert.FromBase64String(beforeInputField.Text), Encoding.UTF8.GetBytes(ivInputField.Text)));
+        afterInputField.Text =
+            CryptionManager.GetDecryptString(Convert.FromBase64String(beforeInputField.Text), Encoding.UTF8.GetBytes(ivInputField.Text));
     }
 
     [Template("dev/EncryptTool")]

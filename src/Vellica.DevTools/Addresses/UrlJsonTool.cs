@@ -52,7 +52,8 @@ public sealed class UrlJsonTool : Component
 
     private void OnChangeButtonEvent(int index) => Array.ForEach(Choices, list => list.Value = index);
 
-    private void OnClickCreateJsonEvent() => EncryptTool.Attempt(() =>
+    // An IV that the cipher cannot take raises its error before anything is shown or stored.
+    private void OnClickCreateJsonEvent()
     {
         static string Chosen(Dropdown list) => list.Options[list.Value];
         var record = new UrlInfoDataModel
@@ -66,7 +67,7 @@ public sealed class UrlJsonTool : Component
         };
         textConvert.Text = JsonFormatter.ToPrettyPrint(JsonSerializer.Serialize(record, JsonHandler.Options), JsonFormatter.IndentType.Space, 4);
         DataFolder.SaveFile.Batch(Store);
-    });
+    }
 
     private void OnClickClipboardCopyEvent()
     {

@@ -62,8 +62,12 @@ public abstract partial class Path : ScriptableComponentWithEditor
     public Vector3 GetTangent(Location location, Space space = Space.World) =>
         VectorTo(space, _localSegments[location.index].GetTangent(location.time)) / UnitOf(space);
 
-    public float GetLength(Location location, Space space = Space.World) =>
-        (LengthBefore(location.index) + _localSegments[location.index].GetLength(location.time)) * UnitOf(space);
+    /// <remarks>Measures the path up to the end of the location's segment, so that its own length is kept as well.</remarks>
+    public float GetLength(Location location, Space space = Space.World)
+    {
+        ValidatePathLength(location.index);
+        return (LengthBefore(location.index) + _localSegments[location.index].GetLength(location.time)) * UnitOf(space);
+    }
 
     /// <param name="length">From the start. A circular path wraps it, an open one holds it to its ends.</param>
     /// <param name="startSegmentIndex">Where to begin the search; -1 when there is no better guess.</param>

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.DevTools.DebugMenu;
 
 namespace Vellica.DevTools.Tests.DebugMenu;
@@ -49,5 +50,29 @@ public sealed class DebugStageTests : EngineTest
         overlay.StageInfoList[0] = new("STG_base", true);
         overlay.CheckInput(Pad.X, 0);
         Assert.Equal((true, "STG"), (overlay.IsOpen, title.Text));
+    }
+
+    // The list is read a frame later, each model by its own flag, so a hidden stage still lists its shown models as shown;
+    // closing keeps the list.
+    [Fact]
+    public void TheListIsReadNextFrameByEachModelsOwnFlagAndKeptOnClose()
+    {
+        var stage = new SceneObject("Stage").Spawn().Add<StageData>().Owner.Add<StageManager>();
+        typeof(StageManager).GetField("_Instance", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, stage);
+        new SceneObject("STG_base", stage.Owner);
+        new SceneObject("STG_sky", stage.Owner).SetActive(false);
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var overlay = DebugStageContoroller.Layout().In(root).Require<DebugStageContoroller>();
+        Frames();
+
+        overlay.MakeStageInfo();
+        Assert.Empty(overlay.StageInfoList);
+        stage.Owner.SetActive(false);
+        Frames();
+        Assert.Equal([("STG_base", true), ("STG_sky", false)], overlay.StageInfoList.Select(static model => (model.StageName, model.IsActive)));
+        overlay.Open();
+        overlay.Close();
+        Assert.Equal(2, overlay.StageInfoList.Count);
     }
 }

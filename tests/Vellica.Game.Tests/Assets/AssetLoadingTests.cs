@@ -110,6 +110,46 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.Equal(expected, folders);
     }
 
+    // Each live part's scripts lie in a folder of their own kind under the live's folder, and are read as their part reads them.
+    [Fact]
+    public void EachLivePartsScriptIsReadFromItsKindsFolder()
+    {
+        var t = SELECT_LIVE_ID.PAIR_LIVE;
+        (string Folder, Func<object?> Read)[] scripts =
+        [
+            ("action_data", () => Repository.GetSoActionData(t, "a01")),
+            ("rhythm_action3", () => Repository.GetRhythmActionData(t, "a01")),
+            ("rhythm_action3_fn", () => Repository.GetRhythmActionDataForFinale(t, "a01")),
+            ("rhythm_action3_rw", () => Repository.GetRunwayRhythmActionData(t, "a01")),
+            ("rhythm_action", () => Repository.GetRhythm2ActionData(t, "a01")),
+            ("member", () => Repository.GetMemberAppealActionData(t, "a01")),
+            ("runway", () => Repository.GetRunwayActionData(t, "a01")),
+            ("somneltime", () => Repository.GetSomneltimeActionData(t, "a01")),
+            ("lightupdate", () => Repository.GetLightUpdateActionData(t, "a01")),
+            ("zenthchange_action", () => Repository.GetZenthChangeActionData(t, "a01")),
+            ("stageup_action", () => Repository.GetStageUpActionData(t, "a01")),
+            ("vaeru_action", () => Repository.GetVaeruActionData(t, "a01")),
+            ("tinklet_action", () => Repository.GetTinkLetActionData(t, "a01")),
+            ("emblem_action", () => Repository.GetEmblemActionData(t, "a01")),
+            ("game_renda", () => Repository.GetMashingActionData(t, "a01")),
+            ("game_rhythm2", () => Repository.GetClockActionData(t, "a01")),
+            ("game_timing1", () => Repository.GetLumhourZenthChangeActionData(t, "a01")),
+            ("game_rhythm", () => Repository.GetLumhourRhythmActionData(t, "a01")),
+            ("game_timing2", () => Repository.GetLumhourClosetRouletteActionData(t, "a01")),
+            ("theater_member_action", () => Repository.GetTheaterMemberActionData(t, "a01")),
+            ("illusion_action", () => Repository.GetTheaterIllusionActionData(t, "a01")),
+        ];
+        foreach (var (folder, read) in scripts)
+        {
+            var file = QyxUtil.GetABFilePath($"data/ingame/pair/{folder}/a01");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            WriteData(file, "a01", "{}");
+            var found = read();
+            File.Delete(file);
+            Assert.True(found is not null, folder);
+        }
+    }
+
     // The sprite of a part is numbered by the first row of its kind's table with that id, two digits at least.
     [Theory]
     [InlineData(PartType.FACE, "3", "style_face/cm_face_thumbnail12")]

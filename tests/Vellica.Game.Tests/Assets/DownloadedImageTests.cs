@@ -169,4 +169,21 @@ public sealed class DownloadedImageTests : CdnTest
         Assert.Equal(new Vector2(5, 4), picture.Sprite!.Size);
         Assert.Equal(["GET /user/x/u999/icon.png"], Server.Requests[1..].Select(request => request.Line));
     }
+
+    // A fetch that fails is one that found nothing: the blank stands in, and the next load on the icon does not wait for it.
+    [Fact]
+    public void AnIconWhoseFetchFailsShowsTheBlankAndLoadsAgain()
+    {
+        var icon = UserIcon.Layout("Icon", 80).In(new SceneObject("root"));
+        var picture = icon.Owner.GetAllInChildren<Image>().Single(image => image.Owner.Name == "Icon");
+        var blank = new Sprite(new Texture(2, 2));
+        var failing = icon.SetIconFromPath("a", blank);
+        WebRequestPoolManager.Instance.ClearQueue();
+        Complete(() => failing);
+        Assert.Same(blank, picture.Sprite);
+
+        Server.Reply(Png);
+        Complete(() => icon.SetIconFromPath("b", blank));
+        Assert.Equal(new Vector2(3, 2), picture.Sprite!.Size);
+    }
 }

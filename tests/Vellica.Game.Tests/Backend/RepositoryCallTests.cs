@@ -24,6 +24,7 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     [InlineData("activity like", INDIVIDUAL_MAINTENANCE, "route")]
     [InlineData("plaza like", ALREADY_EVALUATE, "22")]
     [InlineData("plaza like", EVALUATION_FAIRED, "dialog 21")]
+    [InlineData("plaza like", MY_FRIEND_OVER, "route")]
     [InlineData("balloons", NOT_ENOUGH_ITEM, "error dialog 16")]
     [InlineData("balloons", NGWORD, "error route")]
     [InlineData("balloons", INDIVIDUAL_MAINTENANCE, "error route")]
@@ -36,6 +37,7 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     [InlineData("release friend", REQUEST_ERR_DATA, "error route")]
     [InlineData("confirm friend", OTHER_FRIEND_OVER, "dialog")]
     [InlineData("balloon status", NOT_ENOUGH_ITEM, "16")]
+    [InlineData("friend code", NOT_EXIST_FRIEND, "")]
     public void EachKindOfCallTreatsARefusalInItsOwnWay(string call, NETWORK_ERROR_CODE code, string expected)
     {
         void Plain() => _events.Add("error");
@@ -57,6 +59,7 @@ public sealed class RepositoryCallTests : ScriptedServerTest
             "activity like" => Repository.SendActivityEvaluation("u", null, Coded),
             "confirm friend" => Repository.ConfirmFriendRequest("u"),
             "balloon status" => Repository.GetBalloonTalksStatus(["u"], null, Coded),
+            "friend code" => Repository.SearchUserByFriendCode("AB12CD34EF"),
             _ => (Task)Repository.BuyCoordinateSlot(null, Coded),
         });
 
@@ -98,6 +101,26 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal((TutorialProgress.END, false), (holder!.progress, IsOnErrorRoute));
     }
 
+    // The tutorial's progress is the player's as soon as she reaches it; a help dialog counts as seen only once the server
+    // has it.
+    [Fact]
+    public void TutorialProgressIsHeldBeforeItIsSentAndAHelpDialogOnlyOnceItIsStored()
+    {
+        Server.Reply(code: NOT_EXIST_FRIEND, times: 2);
+        Server.Reply();
+        GameLoop.Attach();
+        var sending = Repository.UpdateMyTutorialProgress(TutorialProgress.TTR_3);
+        Assert.Equal(TutorialProgress.TTR_3, MyTutorialProgressDataModel.instance.progress);
+        Complete(() => sending);
+        Complete(() => Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_1));
+        Complete(() => Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_15));
+
+        Assert.Equal(TutorialProgress.TTR_3, MyTutorialProgressDataModel.instance.progress);
+        Assert.Equal([HelpDialogScene.HELP_15], MyHelpDialogInfo.instance.datas.Keys);
+        Assert.Equal(["progress=4", "scene=1", "scene=15"], Server.Requests.Select(request => request.Form));
+        Assert.Equal((0, false), (_events.Count, IsOnErrorRoute));
+    }
+
     // Callers learn of the age's success from the task; only a refusal is heard by callback.
     [Fact]
     public void TheAgeCallRunsOnlyItsErrorCallback()
@@ -134,6 +157,26 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal(2, Server.Requests.Count);
         Assert.Same(second, GameManager.Instance.GetShopSongsInfo());
         Assert.NotSame(first, second);
+    }
+
+    // The product list is the one held until its flag is set; a read while another waits has the held one. One that could
+    // not be had is asked for again, not answered with nothing for the rest of the session.
+    [Fact]
+    public void TheProductListIsHeldAndAskedForAgainAfterAFailure()
+    {
+        Server.Reply("""[{"productId":"p1"}]""");
+        var held = Complete(() => Repository.GetPurchaseItemsDataModels());
+        Assert.Same(held, Complete(() => Repository.GetPurchaseItemsDataModels()));
+
+        Server.Reply(code: NOT_EXIST_FRIEND);
+        GameLoop.Attach();
+        var failing = Repository.GetPurchaseItemsDataModels(isRequest: true);
+        Assert.Same(held, Complete(() => Repository.GetPurchaseItemsDataModels()));
+        Assert.Null(Complete(() => failing));
+
+        Server.Reply("""[{"productId":"p2"}]""");
+        Assert.Equal(["p2"], Complete(() => Repository.GetPurchaseItemsDataModels())!.Select(product => product.productId));
+        Assert.Equal(3, Server.Requests.Count);
     }
 
     [Fact]

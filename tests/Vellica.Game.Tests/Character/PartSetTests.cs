@@ -42,6 +42,24 @@ public sealed class PartSetTests : BackendTest
         Assert.Equal(hides ? Hidden : AsLoaded, Triangles(inner));
     }
 
+    // Each closed shell of a bounding volume counts the corners inside it, so a volume of two shells hides a triangle of
+    // which only two corners lie inside.
+    [Theory]
+    [InlineData(1, new[] { 0, 0, 0, 0, 1, 3 })]
+    [InlineData(2, new[] { 0, 0, 0, 0, 0, 0 })]
+    public void EachShellOfAVolumeCountsTheCornersInsideIt(int shells, int[] after)
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        Rows(("QKCW0001_X01", "T"), ("QKCW0002_X01", "B"));
+        Wear(idol.Edit, Tops, "QKCW0001_X01A", covers: false).SetupBV(Cube(shells));
+        var inner = Wear(idol.Edit, Bottoms, "QKCW0002_X01A", covers: false);
+
+        idol.Edit.DeleteMesh2(Tops, Bottoms);
+
+        Assert.Equal(after, Triangles(inner));
+    }
+
     // A part without a bounding volume is passed over before its layer is read, so that only a cover can fail on one.
     [Fact]
     public void AnUnknownLayerStopsTheRemovalOnlyWhereThePartCovers()
@@ -81,6 +99,28 @@ public sealed class PartSetTests : BackendTest
             set.DeleteMesh();
 
         Assert.Equal(afresh ? Hidden : [3, 3, 3, 3, 3, 3], Triangles(inner));
+    }
+
+    // The everyday set names its models itself, and the model table is asked for a name as it stands; the costumes' copies
+    // are looked up without the "(Clone)" that copying gave them.
+    [Theory]
+    [InlineData("Edit", "", true)]
+    [InlineData("Edit", "(Clone)", false)]
+    [InlineData("Glow", "(Clone)", true)]
+    [InlineData("Lesson", "(Clone)", true)]
+    public void EachSetFindsTheLayersOfItsModelsUnderTheirOwnNames(string costume, string copy, bool hides)
+    {
+        var idol = BareIdol.Make("Idol");
+        PartSet set = costume switch { "Glow" => idol.LumiflareChange, "Lesson" => idol.SubEdit, _ => idol.Edit };
+        idol.Edit.Init();
+        set.Init();
+        Rows(("QKCW0001_X01", "T"), ("QKCW0002_X01", "B"));
+        Wear(set, Tops, "QKCW0001_X01A" + copy, covers: true);
+        var inner = Wear(set, Bottoms, "QKCW0002_X01A" + copy, covers: false);
+
+        set.DeleteMesh(Tops, Bottoms);
+
+        Assert.Equal(hides ? Hidden : AsLoaded, Triangles(inner));
     }
 
     // The clothes that others cover get their triangles back before their meshes go; the tops, which nothing covers, not.
@@ -629,15 +669,17 @@ public sealed class PartSetTests : BackendTest
         return model;
     }
 
-    // A closed cube from -1 to 1.
-    private static SceneObject Cube()
+    // A closed cube from -1 to 1, once in each of its sub-meshes.
+    private static SceneObject Cube(int shells = 1)
     {
         var cube = new SceneObject("BV");
         var mesh = new Mesh
         {
             Vertices = [new(-1, -1, -1), new(1, -1, -1), new(1, 1, -1), new(-1, 1, -1), new(-1, -1, 1), new(1, -1, 1), new(1, 1, 1), new(-1, 1, 1)],
         };
-        mesh.SetTriangles([0, 2, 1, 0, 3, 2, 4, 5, 6, 4, 6, 7, 0, 1, 5, 0, 5, 4, 3, 7, 6, 3, 6, 2, 0, 4, 7, 0, 7, 3, 1, 2, 6, 1, 6, 5]);
+        mesh.SubMeshCount = shells;
+        for (var shell = 0; shell < shells; shell++)
+            mesh.SetTriangles([0, 2, 1, 0, 3, 2, 4, 5, 6, 4, 6, 7, 0, 1, 5, 0, 5, 4, 3, 7, 6, 3, 6, 2, 0, 4, 7, 0, 7, 3, 1, 2, 6, 1, 6, 5], shell);
         cube.Add<MeshRenderer>().Mesh = mesh;
         return cube;
     }

@@ -1,3 +1,4 @@
+using Vellica.Engine.Desktop;
 using Vellica.Game.Tests.Backend;
 using static Vellica.Game.Core.Dialogs.DialogDef;
 
@@ -18,17 +19,27 @@ public sealed class CommonDialogTests : BackendTest
     private static SceneObject Part(Component within, string name) =>
         within.Owner.GetAllInChildren<UiRect>(includeInactive: true).First(rect => rect.Name == name).Owner;
 
-    // The panel is twelve units wide; the buttons move from the middle, where the template puts them.
+    // The panel is twelve units wide. The kept buttons move from where the template put them, here one, two and three
+    // units right of the middle, except one alone and the middle of three, which stand in the middle.
     [Theory]
     [InlineData(new[] { "OK" }, new[] { 0f })]
-    [InlineData(new[] { "はい", "いいえ" }, new[] { -2f, 2f })]
-    [InlineData(new[] { "はい", "", "いいえ" }, new[] { -2f, 2f })]
-    [InlineData(new[] { "A", "B", "C" }, new[] { -4f, 0f, 4f })]
-    public void TheButtonsThatHaveLabelsStandInTwelfthsOfThePanel(string[] labels, float[] units)
+    [InlineData(new[] { "", "B", "" }, new[] { 0f })]
+    [InlineData(new[] { "はい", "いいえ" }, new[] { -1f, 4f })]
+    [InlineData(new[] { "はい", "", "いいえ" }, new[] { -1f, 5f })]
+    [InlineData(new[] { "A", "B", "C" }, new[] { -3f, 0f, 7f })]
+    public void TheButtonsThatHaveLabelsMoveInTwelfthsOfThePanel(string[] labels, float[] units)
     {
-        var dialog = NewDialog().CmnDialog(["タイトル", "メッセージ", .. labels])!;
-
+        var dialog = NewDialog();
         var unit = Part(dialog, "Window").Require<UiRect>().Width / 12;
+        string[] names = ["Btn1st", "Btn2nd", "Btn3rd"];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var box = Part(dialog, names[i]).Require<UiRect>();
+            box.AnchoredPosition = box.AnchoredPosition with { X = (i + 1) * unit };
+        }
+
+        dialog.CmnDialog(["タイトル", "メッセージ", .. labels]);
+
         Button?[] buttons = [dialog.Btn1st, dialog.Btn2nd, dialog.Btn3rd];
         var kept = buttons.OfType<Button>().ToArray();
         Assert.Equal(units, kept.Select(button => MathF.Round(button.Box.AnchoredPosition.X / unit, 3)));
@@ -52,11 +63,54 @@ public sealed class CommonDialogTests : BackendTest
         Assert.Equal(top, thickness.Y, 0.01f);
     }
 
+    // A sign beyond the basic plane takes two of the six places. The grid-text layout's one label is never cut.
     [Fact]
-    public void ALongLabelIsCutAndTooFewTextsGiveNoDialog()
+    public void ALongLabelIsCutInUtf16UnitsAndTooFewTextsGiveNoDialog()
     {
-        Assert.Equal("おくるボタン", NewDialog().CmnDialog("", "メッセージ", "おくるボタンです")!.Btn1st!.Label.Text);
+        var dialog = NewDialog().CmnDialog("", "メッセージ", "おくるボタンです", "🎀🎀🎀🎀")!;
+        Assert.Equal(("おくるボタン", "🎀🎀🎀"), (dialog.Btn1st!.Label.Text, dialog.Btn2nd!.Label.Text));
+
+        var bonus = NewDialog();
+        bonus.DialogVariationType(CONTENT_VARIATION.GRID_TEXT, null);
+        Assert.Equal("おしらせをみる", bonus.CmnDialog("T", "", "おしらせをみる", "アイテム名", "せつめい")!.Btn1st!.Label.Text);
+
         Assert.Null(NewDialog().CmnDialog("タイトルだけ"));
+    }
+
+    [Fact]
+    public void TwoTextsGiveAMessageWithoutTitleOrButtons()
+    {
+        var dialog = NewDialog().CmnDialog("", "メッセージ")!;
+        Assert.Equal("メッセージ", dialog.GetMessage()?.Text);
+        Assert.False(Part(dialog, "Window").Require<Window>().Title.Owner.Parent!.ActiveSelf);
+        Assert.Equal((null, null, null), (dialog.Btn1st, dialog.Btn2nd, dialog.Btn3rd));
+    }
+
+    // A link opens when the touch ends on it soon enough and near enough to where it began: 10 pixels in a straight line,
+    // 0.3 s. Only an absolute address is opened.
+    [Theory]
+    [InlineData(6, 8, 15, "https://example.com/a", true)]
+    [InlineData(7, 8, 15, "https://example.com/a", false)]
+    [InlineData(6, 8, 21, "https://example.com/a", false)]
+    [InlineData(6, 8, 15, "help/page.html", false)]
+    public void ALinkInTheMessageOpensOnAShortTap(float dx, float dy, int frames, string link, bool opens)
+    {
+        List<Uri> opened = [];
+        Browser.Launch = opened.Add;
+        var message = NewDialog().CmnDialog("T", $"<link=\"{link}\">ここをみてね</link>", "OK")!.GetMessage()!;
+        Frames();
+        var area = message.Box.ScreenArea!.Value;
+        var end = Enumerable.Range(0, (int)area.Width).Select(x => new Vector2(area.X + x, area.Y + area.Height / 2))
+            .First(point => message.LinkAt(point) != null);
+
+        InputQueue.Post(InputEvent.Move(end - new Vector2(dx, dy)));
+        InputQueue.Post(InputEvent.Down(end - new Vector2(dx, dy)));
+        Frames(frames);
+        InputQueue.Post(InputEvent.Up(end));
+        Frames(2);
+
+        Assert.Equal(opens ? [new Uri(link)] : [], opened);
+        Warnings.Clear();
     }
 
     [Fact]
@@ -131,15 +185,67 @@ public sealed class CommonDialogTests : BackendTest
         Assert.False(Part(loading, "Reading").ActiveSelf);
     }
 
+    // The screen dims first, then the indicator comes; hiding goes the other way. Without the filter the screen stays lit.
+    [Fact]
+    public void ShowingTheIndicatorDimsTheScreenBeforeTheIndicatorComes()
+    {
+        var loading = Sys.CmnUI.CmnLoadingDialog;
+        var indicator = Part(loading, "Indicator").Require<UiGroup>();
+        var filter = Part(loading, "Filter");
+        loading.SetDisp(true, true);
+        Assert.Equal(("よみこみちゅう", true), (Part(loading, "Text").Require<Label>().Text, filter.ActiveSelf));
+        Seconds(0.35f);
+        Assert.Equal(0f, indicator.Alpha);
+        Seconds(0.35f);
+        Assert.Equal((1f, 1f), (filter.Require<UiGroup>().Alpha, indicator.Alpha));
+
+        loading.SetDisp(false, true);
+        Seconds(0.5f);
+        loading.SetDisp(true, false);
+        Assert.False(filter.ActiveSelf);
+    }
+
+    // The wipe's emblem keeps clear of the bars, and bars that a former window needed go when it changes.
+    [Fact]
+    public void TheWipesBarsAndEmblemFollowTheWindow()
+    {
+        var fade = Sys.CmnUI.CmnFade;
+        var logo = Part(fade, "Logo").Require<UiRect>();
+        var panel = Part(fade, "FadePanel");
+        var rest = logo.AnchoredPosition;
+        var bars = panel.GetAllInChildren<MaskBars>(includeInactive: true).Single();
+        string Shown() => string.Join(' ', new[] { "Left", "Right", "Top", "Foot" }.Where(name => Part(bars, name).ActiveSelf));
+        panel.SetActive(true);
+        List<(Vector2, string, float, float)> seen = [];
+        foreach (var (width, height) in new[] { (3200, 1200), (1280, 1200), (1920, 1080) })
+        {
+            Screen.Resize(width, height);
+            fade.SetPanelMask();
+            var moved = logo.AnchoredPosition - rest;
+            seen.Add((new Vector2(MathF.Round(moved.X, 2), MathF.Round(moved.Y, 2)), Shown(),
+                MathF.Round(Part(bars, "Left").Require<UiRect>().Width, 2), MathF.Round(Part(bars, "Top").Require<UiRect>().Height, 2)));
+        }
+
+        Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+        fade.Reset();
+        Assert.Equal(
+            [(new Vector2(160, 0), "Left Right", 160f, 0f), (new Vector2(0, 120), "Top Foot", 0f, 120f), (Vector2.Zero, "", 0f, 0f)],
+            seen);
+    }
+
+    // Hiding an indicator that is not up shows nothing on the way: no indicator, and no filter that takes the taps.
     [Fact]
     public void HidingAnIndicatorThatIsNotShownStillTakesItsPictureAway()
     {
         var loading = Sys.CmnUI.CmnLoadingDialog;
+        var reading = Part(loading, "Reading");
         loading.BgSetActive(true);
         loading.SetDisp(false);
-        Assert.False(Part(loading, "Bg").ActiveSelf);
+        Assert.Equal((false, false), (Part(loading, "Bg").ActiveSelf, reading.ActiveSelf));
+        Frames(3);
+        Assert.False(reading.ActiveSelf);
         Seconds(0.4f);
-        Assert.False(Part(loading, "Reading").ActiveSelf);
+        Assert.False(reading.ActiveSelf);
     }
 
     [Fact]
@@ -196,17 +302,76 @@ public sealed class CommonDialogTests : BackendTest
         Assert.False(icon.ActiveSelf);
     }
 
-    // The way to the title fades a colour, since the title's opening does not uncover a wipe.
-    [Theory]
-    [InlineData(QyxDef.SUBSCENE_TITLE, false)]
-    [InlineData("SceneHome", true)]
-    public void CoveringTheSceneWipesExceptOnTheWayToTheTitle(string next, bool wipes)
+    [Fact]
+    public void TheSaveIconAskedOffAfterItsHalfSecondGoesAtOnce()
     {
-        typeof(SysQyxScene).GetProperty(nameof(SysQyxScene._NextSceneName))!.SetValue(Sys.QyxScene, next);
-        var fade = Sys.CmnUI.CmnFade;
-        fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f, imgShow: true);
+        var loading = Sys.CmnUI.CmnLoadingDialog;
+        var icon = Part(loading, "Save");
+        loading.SaveIconEnable(true);
+        Seconds(0.6f);
+        Assert.True(icon.ActiveSelf);
+        loading.SaveIconEnable(false);
+        Assert.False(icon.ActiveSelf);
+    }
 
-        Assert.Equal((wipes, !wipes), (Part(fade, "FadePanel").ActiveSelf, Part(fade, "Tex_White").ActiveSelf));
+    // A wipe covers the scene, and uncovers it only where one is shown; the way to the title always fades a colour, since
+    // the title's opening does not uncover a wipe. The wipe eases in cubically whatever ease is asked for.
+    [Theory]
+    [InlineData(FADE_TYPE.OUT, false, false, "SceneHome", false, false)]
+    [InlineData(FADE_TYPE.OUT, true, false, "SceneHome", true, true)]
+    [InlineData(FADE_TYPE.OUT, true, false, QyxDef.SUBSCENE_TITLE, false, false)]
+    [InlineData(FADE_TYPE.IN, true, false, "SceneHome", false, false)]
+    [InlineData(FADE_TYPE.IN, true, true, "SceneHome", true, false)]
+    [InlineData(FADE_TYPE.IN, true, true, QyxDef.SUBSCENE_TITLE, false, true)]
+    public void AFadeWipesOnlyWhenAWipeCanBeUncovered(
+        FADE_TYPE type, bool imgShow, bool wipeShown, string next, bool wipes, bool wipeShownAfter)
+    {
+        var fade = Sys.CmnUI.CmnFade;
+        var panel = Part(fade, "FadePanel");
+        var wipe = Part(fade, "Wipe").Require<FadeUI>();
+        var colour = Part(fade, "Tex_White").Require<Image>();
+        var nextScene = typeof(SysQyxScene).GetProperty(nameof(SysQyxScene._NextSceneName))!;
+        if (wipeShown)
+        {
+            nextScene.SetValue(Sys.QyxScene, "SceneHome");
+            fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, 0.5f, imgShow: true);
+            Seconds(0.6f);
+        }
+
+        nextScene.SetValue(Sys.QyxScene, next);
+        var ended = 0;
+        var covers = type == FADE_TYPE.OUT;
+        fade.SetFade(type, FADE_COLOR.WHITE, 0.5f, () => ended++, Ease.Linear, imgShow);
+        Assert.Equal((wipes, !wipes), (panel.ActiveSelf, colour.Owner.ActiveSelf));
+        Seconds(0.25f);
+        if (wipes)
+            Assert.Equal(covers ? 0.125f : 0.875f, wipe.Range, 0.04f);
+        Seconds(0.35f);
+
+        Assert.Equal(1, ended);
+        if (wipes)
+            Assert.Equal((covers ? 1f : 0f, covers), (wipe.Range, panel.ActiveSelf));
+        else
+            Assert.Equal((covers ? 1f : 0f, covers), (colour.Alpha, colour.Owner.ActiveSelf));
+
+        // A colour fade leaves a shown wipe counted as shown, so the next fade in uncovers it.
+        nextScene.SetValue(Sys.QyxScene, "SceneHome");
+        fade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.5f, imgShow: true);
+        Assert.Equal(wipeShownAfter, panel.ActiveSelf);
+        fade.Reset();
+    }
+
+    // A fade's end is settled before its action runs, so an action that starts the next fade leaves that one running.
+    [Fact]
+    public void AFadeStartedByAnotherFadesEndRunsAndShows()
+    {
+        var fade = Sys.CmnUI.CmnFade;
+        var colour = Part(fade, "Tex_White").Require<Image>();
+        fade.SetFade(FADE_TYPE.IN, FADE_COLOR.BLACK, 0.2f, () => fade.SetFade(FADE_TYPE.OUT, FADE_COLOR.BLACK, 0.2f));
+        Seconds(0.3f);
+        Assert.Equal((true, true), (fade.IsFade(), colour.Owner.ActiveSelf));
+        Seconds(0.2f);
+        Assert.Equal((false, true, 1f), (fade.IsFade(), colour.Owner.ActiveSelf, colour.Alpha));
         fade.Reset();
     }
 

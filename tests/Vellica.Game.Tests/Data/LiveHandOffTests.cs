@@ -2,7 +2,7 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Data;
 
-public sealed class LiveHandOffTests : BackendTest
+public sealed class LiveHandOffTests : BundleTest
 {
     public LiveHandOffTests()
     {
@@ -35,6 +35,42 @@ public sealed class LiveHandOffTests : BackendTest
         Assert.Equal(["dress", "bottoms", "shoes", null], player.CoordData.Select(item => item?.id));
         Assert.Equal((37, SELECT_LIVE_ID.TV_LIVE), (Live.StageId, Live.SelectLiveId));
         Assert.Equal(("ハナ", 9u), (Sys.DataStore.UserData.MyCharaList[0].CharaName, player.CharaParts.FaceTypeId));
+    }
+
+    // The first two tickets of the list are her partners, their items found by file name; a third ticket is no partner. The
+    // list's bundle is closed once it has been read.
+    [Fact]
+    public void TheFirstTwoTicketsOfTheListPerformBesideHer()
+    {
+        MasterDataManager.Instance.m_CoordinateItem.AddRange(
+        [
+            new() { id = "t", filename = "1203" }, new() { id = "b", filename = "2205" }, new() { id = "a", filename = "4101" },
+            new() { id = "3301", filename = "9" },
+        ]);
+        var file = QyxUtil.GetABFilePath("data/bondchitselect/bondchitlist");
+        var bytes = Bundle.Write(new StoredAsset("bondchitlist", AssetKind.Data, AssetJson.Write(new SO_BondchitSelectList
+        {
+            Data =
+            [
+                new() { CharaId = (PlayableChara)11, TopsId = 1203, BottomsId = 2205, ShoesId = 3301, HairAccsId = 4101, IdolRank = (IDOL_RANK_TYPE)2 },
+                new() { CharaId = (PlayableChara)12, TopsId = 2205, IdolRank = (IDOL_RANK_TYPE)5 },
+                new() { CharaId = (PlayableChara)13 },
+            ],
+        })));
+        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+        AtomicFile.Write(file, bytes);
+        var untouched = Sys.DataStore.FriendData[2..];
+
+        Repository.SetLiveData("song", (string?)null, new UserStatusDataModel(), null);
+
+        var friends = Sys.DataStore.FriendData;
+        Assert.Equal(
+            [((PlayableChara)11, (IDOL_RANK_TYPE)2), ((PlayableChara)12, (IDOL_RANK_TYPE)5)],
+            friends[..2].Select(friend => (friend._SelectedChara, friend.IdolRank)));
+        Assert.Equal(["t", "b", null, "a"], friends[0].CoordData.Select(item => item?.id));
+        Assert.Equal(["b", null, null, null], friends[1].CoordData.Select(item => item?.id));
+        Assert.Equal(untouched, friends[2..]);
+        Assert.DoesNotContain(file, OpenBundles());
     }
 
     [Fact]
@@ -86,6 +122,29 @@ public sealed class LiveHandOffTests : BackendTest
         Repository.SetParticipantData(promise, [new()], [member]);
 
         Assert.Equal((tops, bottoms, "shoes"), (member.tops.coordinateItemId, member.bottoms?.coordinateItemId, member.shoes?.coordinateItemId));
+    }
+
+    // A member's items that name no row are mended where they stand, so that whoever holds them sees the lesson outfit; the
+    // dress code then gives her new tops, and leaves the id of her own.
+    [Fact]
+    public void AMembersItemsAreMendedWhereTheyStand()
+    {
+        CoordinateItemsDataModel tops = Wear("gone"), bottoms = Wear("gone"), shoes = Wear("gone");
+        UserCharacterDataModel member = new() { name = "A", tops = tops, bottoms = bottoms, shoes = shoes };
+        var promise = new PromiseDataModel
+        {
+            maxEntry = 1,
+            promise = new() { dressCodeCoordinateItemId = "dress" },
+            participants = [Joined("10:00")],
+        };
+
+        Repository.SetParticipantData(promise, [new()], [member]);
+
+        Assert.Equal(("tops", "bottoms", "shoes"), (tops.coordinateItemId, bottoms.coordinateItemId, shoes.coordinateItemId));
+        Assert.Same(bottoms, member.bottoms);
+        Assert.Same(shoes, member.shoes);
+        Assert.NotSame(tops, member.tops);
+        Assert.Equal("dress", member.tops.coordinateItemId);
     }
 
     // The leader's tops bring the appeal of their brand, two brands a draw between theirs and the tutorial's; the tutorial
@@ -150,6 +209,10 @@ public sealed class LiveHandOffTests : BackendTest
         store.ParticipantsData[0] = new() { userData = new() { name = "a" } };
         Assert.Contains("SetForIngameInfo() PlayerData.CoordData.TOPS=null !", Heard(LogLevel.Warning, Live.SetForIngameInfo));
     }
+
+    private static IEnumerable<string> OpenBundles() => ((System.Collections.IDictionary)typeof(RepositoryManager)
+        .GetField("loadedAssets", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!)
+        .Keys.Cast<string>();
 
     private static CoordinateItemsDataModel Wear(string id) => new() { coordinateItemId = id };
 

@@ -209,6 +209,36 @@ public sealed class MasterDataTests : ScriptedServerTest
             new() { rank = (IDOL_RANK_TYPE)rank, evaluationRequirement = likes, grade = grade };
     }
 
+    // The parts of the ranks held that her record has lost come back, each reported as an error under its rank's name and
+    // its file's name; the ranks above hers are left alone.
+    [Fact]
+    public void TheLostPartsOfTheRanksHeldAreGivenBackAndReported()
+    {
+        _master.m_CharacterParts =
+        [
+            new() { id = "face", partType = PartType.FACE, filename = "005" },
+            new() { id = "accent", partType = PartType.ONE_POINT, filename = "12" },
+            new() { id = "glasses", partType = PartType.GLASS, filename = "4" },
+        ];
+        _master.SetIdolRanks([Rank(0), Rank(1, "face"), Rank(2, "accent"), Rank(3, "glasses")]);
+        var user = Sys.DataStore.UserData;
+        (user.FaceTypeIds, user.FaceAccentIds, user.GlassesIds) = ([], [], []);
+        var state = new IdolRankData { PresentIdolRank = IDOL_RANK_TYPE.Student_02 };
+
+        Assert.Equal(
+            [(LogLevel.Error, "rank=Student_01 FaceType=005"), (LogLevel.Error, "rank=Student_02 FaceAccent=12")],
+            LoggedAt("IdolRank UnlockVerify! ", state.UnlockVerify));
+        Assert.Equal([[5], [12], []], new[] { user.FaceTypeIds, user.FaceAccentIds, user.GlassesIds });
+        Assert.Empty(LoggedAt("IdolRank UnlockVerify! ", state.UnlockVerify));
+        Assert.Equal(2, Errors.RemoveAll(error => error.StartsWith("IdolRank UnlockVerify! ", StringComparison.Ordinal)));
+
+        static IdolRankMasterDataModel Rank(int rank, params string[] parts) => new()
+        {
+            rank = (IDOL_RANK_TYPE)rank,
+            rewards = [.. parts.Select(part => new RewardDataModel { itemType = ItemType.CHARACTER_PART, itemMasterid = part })],
+        };
+    }
+
     // An event is on show strictly between its start and the end of its showing, and gives its bonus strictly before its end;
     // one without both dates, or with one that cannot be read, is not running.
     [Theory]

@@ -23,6 +23,20 @@ public sealed class FriendApproveTests : EngineTest
         Assert.InRange(frames, 10, 999);
     }
 
+    // The message names the new friend, and the names are written as they were typed.
+    [Fact]
+    public void TheCutInNamesBothAndSaysTheFriendIsNew()
+    {
+        var cutIn = FriendApproveUIController.Layout().In(new SceneObject("root"));
+
+        cutIn.SetText("ミカ", "<b>ユウ");
+
+        Assert.Equal(("<b>ユウとトモダチになりました。", "ミカ", "<b>ユウ"), (Text("Message"), Text("Player"), Text("Friend")));
+        Assert.Equal("<b>ユウとトモダチになりました。", cutIn.Owner.FindDeep("Message")!.Require<Label>().PlainText);
+
+        string Text(string name) => cutIn.Owner.FindDeep(name)!.Require<Label>().Text;
+    }
+
     // A cut-in laid out without an animator or labels has nothing to play or write, and is never waited for.
     [Fact]
     public void ACutInWithoutItsAnimatorOrLabelsHasEndedAtOnce()
@@ -53,5 +67,23 @@ public sealed class FriendApproveTests : EngineTest
         cutIn.ReleaseRenderTexture();
         cutIn.ReleaseRenderTexture();
         Assert.Null(cutIn.CharaModelRenderTexture);
+    }
+
+    // A picture shown in the idols' place stays its owner's: the cut-in lets go only of the one that it made.
+    [Fact]
+    public void ThePictureThatTheCutInMadeIsTheOnlyOneItLetsGo()
+    {
+        var cutIn = FriendApproveUIController.Layout().In(new SceneObject("root"));
+        cutIn.MakeRenderTexture();
+        var made = cutIn.CharaModelRenderTexture!;
+        var shown = new RenderTarget(64, 36);
+
+        cutIn.SetRenderTexture(shown);
+        Assert.Same(shown, cutIn.Owner.FindDeep("Idols")!.Require<RawImage>().Texture);
+        Assert.Same(made, cutIn.CharaModelRenderTexture);
+        cutIn.ReleaseRenderTexture();
+        Frames();
+
+        Assert.Equal((true, false), (made.IsDestroyed, shown.IsDestroyed));
     }
 }

@@ -6,6 +6,34 @@ namespace Vellica.Game.Tests.Home;
 
 public sealed class PresentBoxTests : BackendTest
 {
+    // The box for either tab, empty or not: the counter, the title, the way to the other tab, and what stands in for the rows.
+    [Theory]
+    [InlineData(PRESENT_BOX_TAG.GIFT, 0, "0/100", "プレゼントボックス", "受取済", true, false, "受取可能なプレゼントはありません。")]
+    [InlineData(PRESENT_BOX_TAG.GIFT, 2, "2/100", "プレゼントボックス", "受取済", true, true, null)]
+    [InlineData(PRESENT_BOX_TAG.RECEIVED, 0, "0/100", "受取済みリスト", "プレゼント", false, false, "表示可能な受取済みプレゼントはありません。")]
+    [InlineData(PRESENT_BOX_TAG.RECEIVED, 3, "3/100", "受取済みリスト", "プレゼント", false, true, null)]
+    public void TheBoxIsFilledForItsTab(
+        PRESENT_BOX_TAG tag, int count, string counter, string title, string otherTab, bool receiveAll, bool canReceiveAll, string? empty)
+    {
+        var box = PresentBoxUIController.Layout(null!).In(new SceneObject("Screen"));
+        box.Owner.SetActive(true);
+
+        box.CreateList([.. Enumerable.Range(1, count).Select(i => new GiftItemData(new MyGiftDataModel { id = $"g{i}" }, "銀ポム＄", null))], tag);
+
+        var allGet = box.Owner.FindDeep("AllGet")!;
+        var tab = box.Owner.FindDeep("Tag")!.Require<Button>();
+        Assert.Equal((counter, title, otherTab, true), (Text("Count"), box.Owner.FindDeep("Window")!.Require<Window>().Title.Text,
+            tab.Label!.Text, tab.Interactable));
+        Assert.Equal((receiveAll, canReceiveAll), (allGet.ActiveSelf, allGet.Require<Button>().Interactable));
+        Assert.Equal(empty, box.Owner.FindDeep("Empty")!.ActiveSelf ? Text("Empty") : null);
+        Assert.Equal(count > 0, box.Owner.FindDeep("Gifts")!.ActiveSelf);
+        var rows = box.GetAllInChildren<PresentBoxGiftItem>().ToList();
+        Assert.Equal(count, rows.Count);
+        Assert.All(rows, row => Assert.Equal(tag == PRESENT_BOX_TAG.GIFT, row.Owner.FindDeep("Receive")!.ActiveSelf));
+
+        string Text(string name) => box.Owner.FindDeep(name)!.Require<Label>().Text;
+    }
+
     // Presents of one name are summed into one row, in the order of their first present; the sum is written without
     // separators, and a balloon or a song has no name of its own.
     [Fact]
@@ -33,16 +61,46 @@ public sealed class PresentBoxTests : BackendTest
     public void ClosingTheSumsLeavesNoRowsForTheNextOpening()
     {
         var dialog = PresentBoxBulkReceiveDialog.Layout(null!).In(new SceneObject("Screen"));
+        Assert.False(dialog.IsActive);
         dialog.OpenDialog([new() { itemType = ItemType.DOLLAR, addCount = 100 }, new() { itemType = ItemType.PROFILE_SKIN, addCount = 1 }]);
+        Assert.True(dialog.IsActive);
 
         dialog.CloseDialog();
         Frames();
+        Assert.False(dialog.IsActive);
         Assert.DoesNotContain(dialog.GetAllInChildren<PresentBoxBulkGiftItem>(), row => row.Owner.ActiveSelf);
 
         dialog.OpenDialog([new() { itemType = ItemType.CHARACTER_PART, addCount = 1 }]);
         Frames();
         Assert.Equal(["キャラパーツ"], dialog.GetAllInChildren<PresentBoxBulkGiftItem>().Where(row => row.Owner.ActiveSelf)
             .Select(row => row.Owner.FindDeep("Title")!.Require<Label>().Text));
+    }
+
+    // Several presents received at once: the silver and the gold each summed into one row, then a row for each piece of
+    // clothing or look; a second filling starts again from nothing.
+    [Fact]
+    public void SeveralPresentsReceivedShowTheMoneySummedAndEachPieceOnItsOwn()
+    {
+        var dialog = PresentBoxItemGetDialog.Layout().In(new SceneObject("Screen"));
+        List<MyGiftDataModel> gifts =
+        [
+            new() { id = "g1", itemType = ItemType.DOLLAR, addCount = 100 },
+            new() { id = "g2", itemType = ItemType.GOLD_DOLLAR, addCount = 20 },
+            new() { id = "g3", itemType = ItemType.COORDINATE_ITEM, addCount = 1 },
+            new() { id = "g4", itemType = ItemType.DOLLAR, addCount = 50 },
+            new() { id = "g5", itemType = ItemType.CHARACTER_PART, addCount = 1 },
+            new() { id = "g6", itemType = ItemType.PROFILE_SKIN, addCount = 1 },
+            new() { id = "g7", itemType = ItemType.ITEM, addCount = 2 },
+        ];
+
+        dialog.SetItemData(gifts, new UserStatusDataModel());
+        dialog.GenelateItem(gifts);
+
+        var rows = dialog.GetAllInChildren<PresentBoxItemGetMultiItem>().Where(row => row.Owner.ActiveSelf && !row.IsDestroyed)
+            .Select(row => (Text(row, "Name"), Text(row, "Count")));
+        Assert.Equal([("銀ポム＄", "150"), ("金ポム＄", "20"), ("コーデ", "1"), ("キャラパーツ", "1")], rows);
+
+        static string Text(PresentBoxItemGetMultiItem row, string name) => row.Owner.FindDeep(name)!.Require<Label>().Text;
     }
 
     // A kind that the receipt cannot name is routine, and only the verbose log tells of it.
@@ -62,9 +120,11 @@ public sealed class PresentBoxTests : BackendTest
     }
 
     // A single present's receipt shows money's balance before and after it, nought to nought for a skin or an item, and no
-    // figures for clothes and looks.
+    // figures for clothes and looks. Free gold is counted in the gold that the player holds, as the gauge shows it: the paid
+    // gold alone would put a free present against a balance that never held it.
     [Theory]
     [InlineData(ItemType.DOLLAR, 300, "銀ポム＄を受け取りました。", "200 → 500")]
+    [InlineData(ItemType.GOLD_DOLLAR, 30, "無償金ポム＄を受け取りました。", "470 → 500")]
     [InlineData(ItemType.PROFILE_SKIN, 1, "プロフィールスキンを受け取りました。", "0 → 0")]
     [InlineData(ItemType.CHARACTER_PART, 1, "キャラパーツを受け取りました。", "")]
     [InlineData(ItemType.BALLOON, 1, "を受け取りました。", "")]
@@ -72,11 +132,45 @@ public sealed class PresentBoxTests : BackendTest
     {
         var dialog = PresentBoxItemGetDialog.Layout().In(new SceneObject("Screen"));
         _ = LoggedAt("GetItemName", () =>
-            dialog.SetItemData([new() { id = "g1", itemType = type, addCount = count }], new UserStatusDataModel { dollarsSilver = 500 }));
+            dialog.SetItemData([new() { id = "g1", itemType = type, addCount = count }], new UserStatusDataModel { dollarsSilver = 500, dollarsFreeGold = 500 }));
 
         Assert.Equal((title, balance), (Text("Message"), Text("Balance")));
 
         string Text(string name) => dialog.Owner.FindDeep(name)!.Require<Label>().Text;
+    }
+
+    // A receipt of no presents is a fault of its caller: it is logged as an error, and the dialog keeps what it showed.
+    [Fact]
+    public void AReceiptOfNoPresentsIsAnErrorAndChangesNothing()
+    {
+        var dialog = PresentBoxItemGetDialog.Layout().In(new SceneObject("Screen"));
+        dialog.SetItemData([new() { id = "g1", itemType = ItemType.DOLLAR, addCount = 30 }], new UserStatusDataModel { dollarsSilver = 50 });
+
+        Assert.Equal([LogLevel.Error], LoggedAt("", () => dialog.SetItemData([], new UserStatusDataModel())).ConvertAll(line => line.Level));
+        Errors.Clear();
+
+        Assert.Equal(("銀ポム＄を受け取りました。", "20 → 50"), (Text("Message"), Text("Balance")));
+
+        string Text(string name) => dialog.Owner.FindDeep(name)!.Require<Label>().Text;
+    }
+
+    // Why presents could not be received, for each reason the server gives and for any other.
+    [Theory]
+    [InlineData(0, "プレゼントは受け取れませんでした。")]
+    [InlineData(1, "ポム＄がいっぱいで受け取れません。")]
+    [InlineData(2, "プロミスチケットがいっぱいで 受け取れません。")]
+    [InlineData(3, "保存できる上限数を超えるため、 受け取ることができませんでした。")]
+    [InlineData(4, "一部のプレゼントは受け取れませんでした。")]
+    [InlineData(5, "エラーが発生しました。")]
+    [InlineData(-1, "エラーが発生しました。")]
+    public void TheErrorDialogSaysWhyThePresentsWereNotReceived(int type, string message)
+    {
+        var dialog = HomeUIErrorDialog.Layout().In(new SceneObject("Screen"));
+        dialog.SetMessage(0);
+
+        dialog.SetMessage(type);
+
+        Assert.Single(dialog.Owner.GetAllInChildren<Label>(includeInactive: true), label => label.Text == message);
     }
 
     // A row's title counts money and items in plain digits, and a balloon or a song has neither name nor icon.

@@ -345,7 +345,7 @@ public sealed partial class PresentationDataTests
         var parade = ParadeManager.Instance;
 
         Assert.True(parade.Load([1, 2, 3, 4, 5], 0, script, is_all: 0));
-        parade.LoadMotionBank(parade.m_MotionManager.MotionInputList);
+        Assert.True(parade.LoadMotionBank(parade.m_MotionManager.MotionInputList));
 
         Assert.Equal((scenes, 2 * motions), (parade.GetNumberOfSceneMax(), parade.GetMotionCount()));
         parade.Release();
@@ -432,6 +432,48 @@ public sealed partial class PresentationDataTests
         Assert.All(copies, static copy => Assert.True(copy.IsDestroyed));
         motionManager.Owner.DestroyImmediate();
         file.DestroyImmediate();
+    }
+
+    // A pair's member motion is the first or the fifth row of one of the pair list's 24 blocks of eight, and the appeal of the
+    // first idol is told of it.
+    [Fact]
+    public void APairsMemberMotionIsTheFirstOrFifthRowOfABlock()
+    {
+        var motionManager = new SceneObject("Motions").Add<MotionManager>();
+        motionManager.MotionListMember.Add(new());
+        motionManager.MotionListMember.Add(new()
+        {
+            parameter_list = [.. Enumerable.Range(0, 200).Select(static row => new QyxMotionListData.Parameter { TagName = $"{row}", FileName = $"f{row}" })],
+        });
+
+        motionManager.CreateMotionTag(0, [.. Enumerable.Repeat(new ActionDataStruct { action_name = "PAIR_MEMBER_MOTION_PLAY" }, 2000)]);
+
+        Assert.Equal(
+            Enumerable.Range(0, 24).SelectMany(static block => new[] { 8 * block, 8 * block + 4 }),
+            motionManager.MotionInputList.Select(static request => int.Parse(request.tag_name!, CultureInfo.InvariantCulture)).Distinct().Order());
+        Assert.Equal("f" + motionManager.MotionInputList[^1].tag_name, Sys.Ingame.MemberAppealMotionId[0]);
+        Array.Fill(Sys.Ingame.MemberAppealMotionId, "");
+        motionManager.Owner.DestroyImmediate();
+    }
+
+    // In the live of six each idol walks the row of her own place; otherwise a walk is drawn from all rows but the last, and
+    // only the first idol brings a camera.
+    [Fact]
+    public void ASixIdolWalkTakesEachIdolsOwnRow()
+    {
+        foreach (var file in (string[])["zq_a_A1", "zq_a_T1", "zq_a_P1", "zq_a_C1", "qa_C1"])
+            WriteTemplate(MotionLists.Runway + file, AnyMotion);
+        var motionManager = new SceneObject("Motions").Add<MotionManager>();
+        var (walks, cameras) = (Rows(("", "zq_a_A1"), ("", "zq_a_T1"), ("", "zq_a_P1"), ("", "zq_a_C1")), Rows(("", "qa_C1")));
+
+        var drawn = Enumerable.Range(0, 300).Select(_ => motionManager.LoadMotionRW(MotionLists.Runway, walks, cameras, 0)).ToList();
+        motionManager.IsSixLive = true;
+        var own = Enumerable.Range(0, 4).Select(idol => motionManager.LoadMotionRW(MotionLists.Runway, walks, cameras, idol));
+
+        Assert.Equal(["zq_a_A1", "zq_a_P1", "zq_a_T1"], drawn.Select(static walk => walk.Anime!.Name).Distinct().Order());
+        Assert.All(drawn, static walk => Assert.Equal(("qa_C1", null), (walk.CameraAnime?.Name, walk.TaktAnime)));
+        Assert.Equal(["zq_a_A1/qa_C1", "zq_a_T1/-", "zq_a_P1/-", "zq_a_C1/-"], own.Select(static walk => $"{walk.Anime?.Name}/{walk.CameraAnime?.Name ?? "-"}"));
+        motionManager.Owner.DestroyImmediate();
     }
 
     // The third idol's member motion is one of her tops' brand that her own rank unlocks (rank 0: the first of the block); a

@@ -318,17 +318,18 @@ public sealed partial class PresentationDataTests
         Assert.Equal(["\"result_motion_list_00Sheet1\"", "\"result_motion_list_01Sheet1\""], Missing().Skip(lists.Length));
     }
 
+    // A song's number takes four digits at least; a wider one is written whole.
     [Fact]
     public void TheParadeListsEachSongBetweenItsIntervalsAndEndsOnTheTheatersCommonMotions()
     {
         var parade = ParadeManager.Instance;
-        parade.MakeMotionListFile([11, 12, 13, 14, 15]);
+        parade.MakeMotionListFile([11, 12345, 13, 14, 15]);
 
         Assert.True(parade.LoadMotionListFile());
 
         string[] lists =
         [
-            "common_motion_list_00", "motion_list0011_00", "interval01_motion_list_00", "motion_list0012_00",
+            "common_motion_list_00", "motion_list0011_00", "interval01_motion_list_00", "motion_list12345_00",
             "interval02_motion_list_00", "motion_list0013_00", "interval03_motion_list_00", "motion_list0014_00",
             "common_motion_list_00", "motion_list0015_00", "common_motion_list_00",
         ];

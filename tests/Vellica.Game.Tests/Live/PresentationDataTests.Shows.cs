@@ -79,7 +79,7 @@ public sealed partial class PresentationDataTests
         Assert.Equal((Vector3.One, false, Chara3DModel.HairAccessory), (tiara.LocalScale, tiara.ActiveSelf, holder.PartsType));
         Assert.Same(tiara, holder.PartsObj);
 
-        ((EffectGroup)typeof(ClosetLiveManager).GetField("Closet", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(grandPrix)!).Init();
+        grandPrix.InitEffect();
         var closet = EffectManager.Instance.EffectInfoList.Single(static info => info.MotionName == "Closet").ModelList;
         bool[] Playing() => [.. closet.Select(static effect => effect.Owner.ActiveSelf)];
         grandPrix.PlayEffect(3);
@@ -102,6 +102,22 @@ public sealed partial class PresentationDataTests
         ZenthGPManager.Instance.Release();
         director.Charas.Clear();
         leader.Owner.Destroy();
+    }
+
+    // The closet holds a copy of every effect that it loaded, in load order, whatever name the effect's object bears.
+    [Fact]
+    public void TheClosetKeepsACopyOfEachEffectThatItLoaded()
+    {
+        WriteTemplate("Convert/Effect/gbe_025", Effects + "gbe_025");
+        WriteTemplate("Convert/Effect/gbe_035", Effects + "renamed");
+        var grandPrix = ZenthGPManager.Instance;
+
+        Assert.True(grandPrix.LoadEffect());
+        grandPrix.InitEffect();
+
+        var closet = EffectManager.Instance.EffectInfoList.Single(static info => info.MotionName == "Closet").ModelList;
+        Assert.Equal(["gbe_025", "renamed"], closet.Select(static effect => effect.Name));
+        grandPrix.Release();
     }
 
     // Each live's manager lets go of its glow costumes, the super ones too, with the light-up tables that they hold, and the
@@ -155,6 +171,7 @@ public sealed partial class PresentationDataTests
 
     [Template(Effects + "gbe_025")]
     [Template(Effects + "gbe_035")]
+    [Template(Effects + "renamed")]
     private static SceneObject Effect(string path) =>
         new SceneObject(path[Effects.Length..]).Add(new ClipPlayer { DefaultClip = new() { Name = "Effect", Length = 1 } }).Owner;
 }

@@ -453,4 +453,18 @@ public sealed class StageTests : EngineTest
 
         static QyxMotionListData.Parameter Row(string tag) => new() { TagName = "MOTION_" + tag };
     }
+
+    // A brand's block is read eight rows deep at most, however many rows it has.
+    [Fact]
+    public void ABrandsMemberAppealsAreReadEightRowsDeepAtMost()
+    {
+        var motions = new SceneObject("Motions").Add<MotionManager>();
+        motions.MotionListMember.Add(new()
+        {
+            parameter_list = [.. Enumerable.Range(0, 10).Select(static row => new QyxMotionListData.Parameter { TagName = $"MOTION_03_01{row}" })],
+        });
+
+        Assert.Equal(new MotionManager.MotionTagMember(0, 8, 0, 0, 8), motions.GetBrandMotionList(3, 3));
+        motions.Owner.DestroyImmediate();
+    }
 }

@@ -89,6 +89,21 @@ public sealed class MakingViewTests : DirectorTest
         Director.Charas[0] = first;
     }
 
+    // She belongs to the director: leaving takes her off the view's root, so that she outlives the scene that held the view.
+    [Fact]
+    public void SheOutlivesTheViewThatShowedHer()
+    {
+        var view = new SceneObject("Making").Add(new CharaMake3DController());
+        view.InitSub(new UserCharacterDataModel(), null);
+        var her = Director.Charas[0].Owner;
+
+        view.Final();
+        view.Owner.DestroyImmediate();
+
+        Assert.False(her.IsDestroyed);
+        Assert.Same(Director.Owner, her.Parent);
+    }
+
     // In the carousel Nemi wears her ribbon with the lesson wear; no other official idol wears an accessory.
     [Theory]
     [InlineData(PlayableChara.Nemi, "QKCW3505_IA1A")]

@@ -22,8 +22,8 @@ public sealed class DressingRoomViewTests : DirectorTest
         Assert.Equal(Quaternion.Identity, view.PlayerCtrlRoot.Rotation);
     }
 
-    // She alone is shown, standing plainly at the root's middle; when the room closes she goes back where she stood, as
-    // she stands, and is hidden.
+    // She, the selected character, alone is shown, standing plainly at the root's middle; when the room closes she goes
+    // back where she stood, as she stands, and is hidden.
     [Fact]
     public void SheStandsOnTheRootUntilTheRoomCloses()
     {
@@ -32,9 +32,11 @@ public sealed class DressingRoomViewTests : DirectorTest
         var (her, stage) = (Director.Charas[0].Owner, Director.Charas[0].Owner.Parent);
         (her.LocalPosition, her.LocalEulerAngles, her.LocalScale) = (new(1, 2, 3), new(0, 45, 0), new(2, 2, 2));
         var view = new SceneObject("CoordSelect") { LocalPosition = new Vector3(4, 0, 0) }.Add(new CoordSelect3DController());
+        Sys.DataStore.PlayerData._SelectedChara = PlayableChara.Toka;
 
         view.InitSub(new UserCharacterDataModel(), null);
 
+        Assert.Equal(PlayableChara.Toka, view.Ids[0]);
         Assert.Equal([true, false, false], Director.Charas.Select(idol => idol.Active));
         Assert.Equal(1, Director.NumberOfCharaMax);
         Assert.Same(view.PlayerCtrlRoot, her.Parent);
@@ -81,14 +83,16 @@ public sealed class DressingRoomViewTests : DirectorTest
         Assert.True(Vector3.Distance(Vector3.UnitX, Vector3.Normalize(view.PlayerCtrlRoot.Up)) < 1e-5f, $"{view.PlayerCtrlRoot.Up}");
     }
 
-    // Lesson wear for every idol of a full cast; only Nemi's has a ribbon, and the others' accessory is taken off.
+    // Lesson wear for every idol of a full cast, or of a smaller one; only Nemi's has a ribbon, and the others' accessory is
+    // taken off.
     [Theory]
-    [InlineData(PlayableChara.Nemi, "QKCW3505_IA1A")]
-    [InlineData(PlayableChara.Rinu, "")]
-    public void EveryIdolOfAFullCastGoesIntoLessonWear(PlayableChara selected, string accessory)
+    [InlineData(PlayableChara.Nemi, "QKCW3505_IA1A", 6)]
+    [InlineData(PlayableChara.Rinu, "", 6)]
+    [InlineData(PlayableChara.Nemi, "QKCW3505_IA1A", 2)]
+    public void EveryIdolOfTheCastGoesIntoLessonWear(PlayableChara selected, string accessory, int cast)
     {
-        Director.Charas.AddRange(Enumerable.Range(1, 5).Select(i => BareIdol.Make($"Idol{i}")));
-        for (var i = 0; i < 6; i++)
+        Director.Charas.AddRange(Enumerable.Range(1, cast - 1).Select(i => BareIdol.Make($"Idol{i}")));
+        for (var i = 0; i < cast; i++)
             Director.ChangeParts(i, Chara3DModel.HairAccessory, "QKCW9999_IA1A");
         Sys.DataStore.PlayerData._SelectedChara = selected;
 

@@ -56,6 +56,38 @@ public sealed class GachaShowTests : BackendTest
     public void TheBannerSaysWhenTheGachaEnds(string name, int hour, int minute, string period) =>
         Assert.Equal(period, GachaUIBigCellView.PeriodOf(name, new DateTime(2026, 5, 3, hour, minute, 0)));
 
+    // A gacha without an end says no period, rather than one at the end of time.
+    [Fact]
+    public void ABannerOfAGachaWithoutAnEndSaysNoPeriod() =>
+        Assert.Equal("", GachaUIBigCellView.PeriodOf("スイートガチャ", new GachaData(new() { endAt = "" }).EndTime));
+
+    // A jump to a banner glides evenly over its fifth of a second, to the banner's middle at the view's middle, and
+    // reports that banner once, at its end.
+    [Fact]
+    public void AJumpToABannerGlidesEvenlyAndReportsItOnceAtItsEnd()
+    {
+        var root = Ui.Root("Root");
+        var carousel = GachaUIBigScroller.Layout(new SceneObject("Block")).In(root);
+        root.Owner.Spawn();
+        List<int> shown = [];
+        carousel.Init([.. Enumerable.Range(0, 3).Select(i => new GachaData(new() { gachaId = $"{i}", banner = "Gacha_01_picture" }))],
+            shown.Add, () => { });
+        Frames();
+        var from = carousel.Scroller.Position;
+
+        carousel.JumpIndex(1, LoopDirection.Forwards);
+        var began = Time.UnscaledNow;
+        Frames(3);
+
+        var (done, part) = ((Time.UnscaledNow - began) / 0.2f, carousel.Scroller.Position - from);
+        Assert.Empty(shown);
+        Frames(30);
+        var whole = carousel.Scroller.Position - from;
+        Assert.True(MathF.Abs(done - part / whole) < 0.02f, $"{part / whole} of the way after {done} of the time");
+        Assert.Equal([1], shown);
+        Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheOddsPageIsTheGachasTemplateFilledIn()
     {

@@ -19,6 +19,9 @@ public sealed class ShopLineupBarTests : ContentlessScreenTest
             Offer("set-3", PickupTypes.MONTHLY_PICKUP, PickupTypes.FEATURED_COORDINATE),
             Offer("set-4", PickupTypes.SPRING_COLLECTION),
             Offer("set-5", PickupTypes.WEEKLY_PICKUP, PickupTypes.GODLD_DOLLAR_COORDINATE),
+
+            // A set whose row names no lineup is in none.
+            Unlisted("set-6"),
         ], isPromise: false, isPremium: false);
         Frames(2);
         Assert.Equal(["set-1", "set-3"], Listed());
@@ -81,6 +84,13 @@ public sealed class ShopLineupBarTests : ContentlessScreenTest
         sellType = SellType.NORMAL,
         pickupTypes = [.. lineups],
     };
+
+    private static ShopItemSetDataModel Unlisted(string id)
+    {
+        var offer = Offer(id);
+        offer.pickupTypes = null;
+        return offer;
+    }
 
     private void Tap(string name) => Find(name).Require<Button>().Clicked.Invoke();
 

@@ -85,6 +85,67 @@ public sealed class StoreReceiptTests : ScriptedServerTest
         Assert.True(Directory.Exists(receipt));
     }
 
+    // On sale are the products for this platform whose window holds the server's clock; a product without an end never
+    // is. They are listed the cheapest first, and the server's own list is kept as it came.
+    [Fact]
+    public void OnlyThisPlatformsProductsOnSaleNowAreListedTheCheapestFirst()
+    {
+        var store = Opened(Products);
+
+        Assert.Equal(["2", "1", "3"], store.PlatformPurchaseList.Select(product => product.productId));
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7"], store.PurchaseDataModelList.Select(product => product.productId));
+        Assert.False(store.IsProcessing);
+    }
+
+    // A purchase that cannot start fails at once, so that a gauge waiting for it sees a failure; the store is not asked.
+    [Fact]
+    public void APurchaseThatCannotStartFailsWithoutAskingTheStore()
+    {
+        var closed = new SceneObject("Closed").Add<Purchaser>();
+        Assert.Equal([(LogLevel.Warning, " FAIL. Not initialized.")], LoggedAt("BuyProductID", () => closed.BuyProduct("2")));
+        Assert.Equal((PurchasesResult.Failed, false), (closed.Result, closed.IsProcessing));
+
+        var store = Opened(Products);
+        Assert.Equal(
+            [(LogLevel.Warning, ": FAIL. Not purchasing product, either is not found or is not available for purchase")],
+            LoggedAt("BuyProductID", () => store.BuyProduct("4")));
+        Assert.Equal((PurchasesResult.Failed, false), (store.Result, store.IsProcessing));
+        Frames(2);
+        Assert.Null(World.Find("StoreSheet"));
+    }
+
+    // A purchase given up in the store is a cancel, and the line names the product by its id in the store.
+    [Fact]
+    public void AGivenUpPurchaseIsACancelNamedByTheProductsStoreId()
+    {
+        var store = Opened(Products);
+        store.BuyProduct("2");
+        Frames(2);
+
+        var lines = LoggedAt("OnPurchaseFailed", () => World.Find("StoreSheet")!.GetAllInChildren<Button>()
+            .Single(button => button.Label.PlainText == "キャンセル").Clicked.Invoke());
+
+        Assert.Equal([(LogLevel.Error, ": FAIL. Product: 'gold_120', PurchaseFailureReason: UserCancelled")], lines);
+        Assert.Equal((PurchasesResult.Cancel, false), (store.Result, store.IsProcessing));
+        Errors.Clear();
+    }
+
+    // The store takes in what the server lists each time it is opened, so that a product added since can be bought.
+    [Fact]
+    public void AProductAddedSinceTheStoreOpenedCanBeBought()
+    {
+        var store = Opened(Products);
+        Sys.Repository.IsRequestedUpdatePurchase = true;
+        Server.Reply("""[{"productId":"8","purchasePlatformType":1,"price":10,"salesEndAt":"2099-01-01 00:00:00"}]""");
+        Complete(() => store.InitializePurchasing(_ => Task.CompletedTask));
+
+        store.BuyProduct("8");
+
+        Assert.True(store.IsProcessing);
+        Frames(2);
+        Assert.NotNull(World.Find("StoreSheet"));
+    }
+
     [Fact]
     public void AGaugeThatHasGoneIsNotKeptByTheStore()
     {
@@ -108,6 +169,28 @@ public sealed class StoreReceiptTests : ScriptedServerTest
         Complete(gauge.PurchaserInit);
         scene.DestroyImmediate();
         return new(gauge);
+    }
+
+    // The scripted server's clock reads 2030-06-15 12:00:00.
+    private const string Products =
+        """
+        [
+          {"productId":"1","purchasePlatformType":1,"price":480,"salesStartAt":"","salesEndAt":"2030-07-01 00:00:00"},
+          {"productId":"2","purchasePlatformType":1,"idOnPlatform":"gold_120","price":120,"salesStartAt":"2030-06-01 00:00:00","salesEndAt":"2030-06-15 12:00:30"},
+          {"productId":"3","purchasePlatformType":1,"price":960,"salesStartAt":"2030-06-15 12:00:00","salesEndAt":"2030-12-31 00:00:00"},
+          {"productId":"4","purchasePlatformType":1,"price":100,"salesStartAt":"2030-06-01 00:00:00","salesEndAt":""},
+          {"productId":"5","purchasePlatformType":2,"price":50,"salesStartAt":"","salesEndAt":"2099-01-01 00:00:00"},
+          {"productId":"6","purchasePlatformType":3,"price":60,"salesStartAt":"","salesEndAt":"2099-01-01 00:00:00"},
+          {"productId":"7","purchasePlatformType":1,"price":240,"salesStartAt":"2030-06-15 12:10:00","salesEndAt":"2030-12-31 00:00:00"}
+        ]
+        """;
+
+    private Purchaser Opened(string products)
+    {
+        var store = new SceneObject("Store").Add<Purchaser>();
+        Server.Reply(products);
+        Complete(() => store.InitializePurchasing(_ => Task.CompletedTask));
+        return store;
     }
 
     private string Pending(string productId, int minutesAgo)

@@ -89,6 +89,30 @@ public sealed class AccountPagesTests : TitleScreenTest
         Assert.Empty(World.Roots.SelectMany(root => root.GetAllInChildren<WebViewRefund>(includeInactive: true)));
     }
 
+    // The layout is in units that a small window draws at less than a pixel each, so the dimming behind the page is laid
+    // past every edge rather than sized to the window's pixels.
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(2340, 1080)]
+    public void TheRefundPageDimsTheWholeWindowAtAnySize(int width, int height)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            Frames(2);
+            var refund = Sys.CmnUI.Open<WebViewRefund>("ui/WebViewRefund");
+            refund.OpenWebView("https://vellica.example/refund", "", null);
+            Frames(2);
+
+            var dimmed = refund.Owner.FindDeep("Scrim")!.Require<UiRect>().ScreenArea!.Value;
+            Assert.True(dimmed.Min is { X: <= 0, Y: <= 0 } && dimmed.Max.X >= width && dimmed.Max.Y >= height, $"{dimmed}");
+        }
+        finally
+        {
+            Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+        }
+    }
+
     private static void Click(SceneObject within, string text)
     {
         var button = within.GetAllInChildren<Button>().First(each => each.Owner.ActiveInHierarchy && each.Label.PlainText == text);

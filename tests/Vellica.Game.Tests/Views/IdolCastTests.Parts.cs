@@ -223,6 +223,82 @@ public sealed partial class IdolCastTests
         Assert.Same(skeleton, head3.Parent);
     }
 
+    // Glasses' bone goes under her head where it stood, and a placement for her face then sets it in its modelling tool's
+    // axes; set up again, the bone stays. The bone link's lists are emptied either way.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GlassesSitWhereTheirBoneStoodUnlessTheirFaceHasAPlacement(bool placed)
+    {
+        var idol = DressedIdol();
+        Director.EyeGlassOffset = new VQeye_glass_offset
+        {
+            eye_glass_offset_db_list =
+            [
+                new() { Key = "QKCW1234", Parameters = [new() { Name = "F01", Position = new(0.5f, -1.25f, 2), Rotate = new(5, 40, -15), Scale = new(1.1f, 0.9f, 1) }] },
+            ],
+        };
+        var model = new SceneObject(placed ? "QKCW1234_G01A" : "QKCW5678_G01A");
+        var head3 = new SceneObject("head3", new SceneObject("ExpSkeleton", model)) { LocalPosition = new Vector3(0, 30, 1) };
+        var link = model.Add<TavoroChara3DBoneLinkAnim>();
+        var glasses = idol.Edit.Mount(Glass, model)!;
+        var stood = head3.Position;
+        link.MyBoneList.Add(new SceneObject("own"));
+        link.ValidBoneList.Add(new SceneObject("valid"));
+
+        glasses.InitLinkBone(Glass);
+        Assert.Equal((0, 0), (link.MyBoneList.Count, link.ValidBoneList.Count));
+        glasses.InitModel(model.Name);
+
+        Assert.Same(idol.HeadObj, head3.Parent);
+        if (placed)
+        {
+            Assert.Equal(new Vector3(1.25f, 2, 0.5f), head3.LocalPosition);
+            Assert.Equal(new Vector3(1.1f, 0.9f, 1), head3.LocalScale);
+            Assert.InRange(MathF.Abs(Quaternion.Dot(Rotations.Euler(new Vector3(40, 15, -5)), head3.LocalRotation)), 0.99999f, 1);
+        }
+        else
+        {
+            Assert.InRange(Vector3.Distance(stood, head3.Position), 0, 1e-4f);
+        }
+    }
+
+    // Letting go of glasses takes back their own bone, even where other glasses' bone came first under her head.
+    [Fact]
+    public void LettingGoOfGlassesTakesBackTheirOwnBone()
+    {
+        var idol = DressedIdol();
+        var other = new SceneObject("head3", idol.HeadObj);
+        var model = new SceneObject("QKCW1234_G01A");
+        var skeleton = new SceneObject("ExpSkeleton", model);
+        var head3 = new SceneObject("head3", skeleton);
+        var glasses = idol.Edit.Mount(Glass, model)!;
+        glasses.InitModel(model.Name);
+
+        glasses.ReleaseModel();
+
+        Assert.Equal((skeleton, idol.HeadObj), (head3.Parent, other.Parent));
+    }
+
+    // A face accent set up for a model sits square on what it hangs under; set up again after a change of her other parts,
+    // it stays where it is.
+    [Fact]
+    public void AFaceAccentSetUpForAModelSitsSquare()
+    {
+        var idol = DressedIdol();
+        var model = new SceneObject("QKCW3210_A01A");
+        var accent = idol.Edit.Mount(FaceAccent, model)!;
+        (model.LocalPosition, model.LocalEulerAngles) = (new Vector3(3, 4, 5), new Vector3(10, 0, 0));
+
+        accent.SettingParts(FaceAccent);
+        Assert.Equal(new Vector3(3, 4, 5), model.LocalPosition);
+        accent.SettingParts(FaceAccent, model.Name);
+
+        Assert.Same(idol.Edit.Owner, model.Parent);
+        Assert.Equal(Vector3.Zero, model.LocalPosition);
+        Assert.InRange(MathF.Abs(Quaternion.Dot(Quaternion.Identity, model.LocalRotation)), 0.99999f, 1);
+    }
+
     // A hair set up for a model pairs its bones afresh, and empties its bone link's lists; set up again after a change of
     // her other parts, it keeps them.
     [Fact]

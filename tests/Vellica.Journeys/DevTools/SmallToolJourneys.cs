@@ -70,9 +70,10 @@ public static class SmallToolJourneys
 
         await player.OpenTool("encrypt");
         Assert.Equal("https://mine.example.com/", await player.Ask(() => new SceneObject("Switch").Add<DebugURL>().Http));
+        // Without an IV the cipher raises its error, and the result stays as it was.
+        await player.Expects("initialization vector (IV) does not match the block size");
         await player.Tap("Encrypt");
-        await player.Sees("The IV must be");
-        await player.Tap("とじる");
+        Assert.Equal("", await player.Ask(() => CipherField("After").Text));
         await player.Tap("CreateIv");
         await player.Tap("Before");
         await player.Type("hello");

@@ -30,13 +30,13 @@ public static class FriendJourneys
         await hana.Tap("とじる");
         await hana.Tap("Modes/Tab0");
         await hana.Sees("トモダチのユーザーはいません");
+        await hana.Tap("Back");
 
-        // Each keeps her list open while the other acts: a tab reads the list again, so neither has to close it to see.
+        // The list is read as it opens: Hana opens it again to see the request.
         await Act(mirai, "申請する");
+        await hana.Tap("FriendList");
         await hana.Tap("依頼");
         await Act(hana, "返事する");
-        await mirai.Tap("Modes/Tab0");
-        await mirai.Sees("Talk");
         await hana.Tap("Modes/Tab0");
         await hana.Tap("Talk");
         await hana.Sees("スタンプを おくってみよう！");
@@ -120,12 +120,10 @@ public static class FriendJourneys
 
     private static async Task MeetInThePlaza(Player mirai, Player hana)
     {
-        // Her list told her of the new friend as it was read again, and the home announces it once the list is closed.
-        await mirai.Tap("Back");
+        await mirai.Restart();
         await mirai.Picture("new-friend", once: "あたらしいトモダチ", after: 1);
         await mirai.Sees("ハナ\nとトモダチになりました。");
         await mirai.Tap("とじる");
-        await mirai.Restart();
         await HomeJourneys.PlazaIsFull(mirai);
         Assert.Equal(await LooksOf(hana, 0), await LooksOf(mirai, 1));
         await mirai.Tap("FrieColObj00");

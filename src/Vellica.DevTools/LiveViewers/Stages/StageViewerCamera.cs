@@ -3,6 +3,7 @@ namespace Vellica.DevTools.LiveViewers.Stages;
 /// <summary>A camera that the mouse steers: the right button orbits, the middle one pans and the wheel dollies.</summary>
 public sealed class StageViewerCamera : Component
 {
+    // The wheel reads 0.1 a notch, so 35 a unit dollies 3.5 a notch.
     private const float WheelPerNotch = 0.1f;
 
     public SceneObject m_CameraTarget = null!;
@@ -32,7 +33,12 @@ public sealed class StageViewerCamera : Component
         (Owner.LocalRotation, m_CameraTarget.LocalRotation) = (m_DefaultCameraRotation, m_DefaultTargetRotation);
     }
 
-    public void MouseWheel(float delta) => Shift(Owner.Forward * (delta * m_WheelSpeed));
+    /// <summary>Camera and target each move along their own forward direction.</summary>
+    public void MouseWheel(float delta)
+    {
+        Owner.Position += Owner.Forward * (delta * m_WheelSpeed);
+        m_CameraTarget.Position += m_CameraTarget.Forward * (delta * m_WheelSpeed);
+    }
 
     /// <summary>Follows the mouse from where it was seen last; a movement too small to measure is not one.</summary>
     public void MouseDrag(Vector2 position)
@@ -42,20 +48,23 @@ public sealed class StageViewerCamera : Component
             return;
         m_PreMousePosition = position;
         var distance = Distance;
-        var drag = Owner.TransformDirection(new Vector3(-pixels, 0)) * (Time.Delta * distance);
+        var drag = new Vector3(-pixels, 0) * (Time.Delta * distance);
         if (Mouse.IsHeld(MouseButton.Right))
         {
-            Owner.Position += drag * m_RotateSpeed;
+            Owner.Position += Owner.TransformDirection(drag * m_RotateSpeed);
             LookCameraTarget();
             Owner.Position += Owner.Forward * (Distance - distance);
         }
         else if (Mouse.IsHeld(MouseButton.Middle))
         {
-            Shift(drag * m_MoveSpeed);
+            // Each along its own axes: the same offset in their own frames.
+            Owner.Position += Owner.TransformDirection(drag * m_MoveSpeed);
+            m_CameraTarget.Position += m_CameraTarget.TransformDirection(drag * m_MoveSpeed);
+            LookCameraTarget();
         }
     }
 
-    protected override void Awake()
+    protected override void Start()
     {
         LookCameraTarget();
         (m_DefaultCameraPos, m_DefaultTargetPos) = (Owner.LocalPosition, m_CameraTarget.LocalPosition);
@@ -64,18 +73,11 @@ public sealed class StageViewerCamera : Component
 
     protected override void Update()
     {
-        // Over a list, the wheel is the list's.
-        if (Mouse.Wheel.Y != 0 && !Pointers.IsOverUi)
+        if (Mouse.Wheel.Y != 0)
             MouseWheel(Mouse.Wheel.Y * WheelPerNotch);
         // The left button only takes up where the mouse is; the drag below follows it from frame to frame.
         if (Mouse.WentDown(MouseButton.Left) || Mouse.WentDown(MouseButton.Right))
             m_PreMousePosition = Mouse.Position;
         MouseDrag(Mouse.Position);
-    }
-
-    private void Shift(Vector3 offset)
-    {
-        Owner.Position += offset;
-        m_CameraTarget.Position += offset;
     }
 }

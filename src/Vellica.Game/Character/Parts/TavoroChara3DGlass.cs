@@ -4,6 +4,7 @@ namespace Vellica.Game.Character.Parts;
 public sealed class TavoroChara3DGlass : TavoroChara3DBase
 {
     private const string NoGlasses = "QKCW0000_G01A";
+    private const string Head3 = "ExpSkeleton/head3";
 
     protected override Chara3DModel Slot => Chara3DModel.Glass;
 
@@ -19,7 +20,14 @@ public sealed class TavoroChara3DGlass : TavoroChara3DBase
 
     public override void InitLinkBone(Chara3DModel parts)
     {
-        Place(Graft("ExpSkeleton/head3", Chara.HeadObj));
+        BoneLink?.MyBoneList.Clear();
+        BoneLink?.ValidBoneList.Clear();
+
+        // The bone keeps its place until a placement for her face sets it; set up again, it stays where it hangs.
+        if (ModelBone(Head3) is not null)
+        {
+            Graft(Head3, Chara.HeadObj, keepWorldPlacement: true);
+        }
 
         // Glasses hang on their own bones under her head; only a bone link pairs them with hers. Their roots stay.
         SceneObject[] hers = [.. Chara.GlobalTransform.Walk().Skip(1)];

@@ -8,6 +8,9 @@ public abstract class CostumeSet : PartSet
         slot is Chara3DModel.HairAccessory or Chara3DModel.Tops or Chara3DModel.Bottoms or Chara3DModel.Shoes
             or Chara3DModel.Leg;
 
+    // Costumes keep the names that copying gives their models.
+    private protected override string DataName(SceneObject model) => model.Name.Replace("(Clone)", "");
+
     /// <summary>Fills the set from records whose models have been loaded.</summary>
     /// <param name="records">Parts and bounding volumes, in the order in which to put them on.</param>
     /// <param name="copiesParts">The parts are templates, and not instances to be taken over.</param>

@@ -66,9 +66,10 @@ public abstract partial class PartSet
     }
 
     internal VQModelData.Parameter? ModelDataOf(Chara3DModel slot) =>
-        ModelOf(slot) is { } model
-            ? TavoroChara3DManager.Instance.GetModelDataFromDataName(model.Name.Replace("(Clone)", ""))
-            : null;
+        ModelOf(slot) is { } model ? TavoroChara3DManager.Instance.GetModelDataFromDataName(DataName(model)) : null;
+
+    /// <summary>The name under which the model table knows a model of this set.</summary>
+    private protected virtual string DataName(SceneObject model) => model.Name;
 
     private protected void RestoreTriangles() => Array.ForEach(Clothes, slot => Parts[(int)slot].LoadSubMesh());
 

@@ -54,6 +54,7 @@ public sealed partial class CmnLoadingDialogController : Component
         if (_isReadingIn || _isReadingDisplay)
             return;
         _isReadingIn = true;
+        readingDialog.SetActive(true);
         Play(_sequenceIn, type, startAlpha: 0);
     }
 
@@ -81,12 +82,17 @@ public sealed partial class CmnLoadingDialogController : Component
 
     public void BgSetTexture(int number) => bg.Texture = Sys.Repository.GetLoadingImage2D($"LOA_BG{number:00}");
 
-    /// <summary>Once shown, the icon stays for half a second, however soon it is asked off.</summary>
+    /// <summary>Once shown, the icon stays for half a second, however soon it is asked off; later, it goes at once.</summary>
     public void SaveIconEnable(bool flag)
     {
         saveReqOff = !flag;
         if (!flag)
+        {
+            if (saveDspTime < 0)
+                save.SetActive(false);
             return;
+        }
+
         saveDspTime = SAVE_DSP_MIN_TIME;
         save.SetActive(true);
     }
@@ -119,11 +125,11 @@ public sealed partial class CmnLoadingDialogController : Component
     private static Tween Fade(UiRect part, float from, float to, float seconds) =>
         Tween.To(from, to, seconds, alpha => part.Require<UiGroup>().Alpha = alpha);
 
-    // Either way starts from its own beginning, whatever the other had reached.
+    // Either way starts from its own beginning, whatever the other had reached. Hiding never shows the indicator, so one
+    // that is not up does not flash.
     private void Play(Tween sequence, bool withFilter, float startAlpha)
     {
         readingCanvasGroup.Require<UiGroup>().Alpha = readingFilter.Require<UiGroup>().Alpha = startAlpha;
-        readingDialog.SetActive(true);
         readingFilter.Owner.SetActive(withFilter);
         BgSetActive(false);
         sequence.Restart();

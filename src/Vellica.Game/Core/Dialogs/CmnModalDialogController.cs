@@ -94,7 +94,7 @@ public sealed partial class CmnModalDialogController : Component
             // A dialog without a message has no message at all, so nothing in it can be a link.
             SetMessage(Text(KINDARGS.MESSAGE));
             MessageText.Owner.SetActive(MessageText.Text != "");
-            SetButtons([.. texts.Skip((int)KINDARGS.LIMIT).Select(label => string.Concat((label ?? "").Take(MaxButtonFont)))]);
+            LayOutButtons(SetButtons([.. texts.Skip((int)KINDARGS.LIMIT).Select(label => string.Concat((label ?? "").Take(MaxButtonFont)))]));
         }
 
         return this;
@@ -167,7 +167,8 @@ public sealed partial class CmnModalDialogController : Component
             MessageText.PreferredHeight + EmblemRoom + 232, Math.Min(344 + EmblemRoom, most), most);
     }
 
-    private void SetButtons(string[] labels)
+    /// <summary>Labels the buttons, in order, and hides each that has no label. Answers those kept.</summary>
+    private Button[] SetButtons(string[] labels)
     {
         for (var i = 0; i < _buttons.Length; i++)
         {
@@ -176,14 +177,37 @@ public sealed partial class CmnModalDialogController : Component
         }
 
         var kept = Array.FindAll(_buttons, button => button.Owner.ActiveSelf);
-        var margin = (BUTTON_POS)kept.Length == BUTTON_POS.THREE ? ThreeButton_Margin : 2 * TwoButton_Margin;
-        var step = DialogPanel.Box.Width / ButtonPart_Margin * margin;
         for (var i = 0; i < kept.Length; i++)
-        {
-            kept[i].Box.AnchoredPosition = kept[i].Box.AnchoredPosition with { X = (i - (kept.Length - 1) / 2f) * step };
             kept[i].Toned(ToneOf(kept[i].Label.Text, isLast: i == kept.Length - 1));
+        return kept;
+    }
+
+    // The kept buttons are taken in order, whatever places their labels had, and move from where the template puts them;
+    // one alone, or the middle one of three, stands in the middle.
+    private void LayOutButtons(Button[] kept)
+    {
+        var unit = DialogPanel.Box.Width / ButtonPart_Margin;
+        switch ((BUTTON_POS)kept.Length)
+        {
+            case BUTTON_POS.THREE:
+                MoveBy(kept[0], -unit * ThreeButton_Margin);
+                PlaceAt(kept[1], 0);
+                MoveBy(kept[2], unit * ThreeButton_Margin);
+                break;
+            case BUTTON_POS.TWO:
+                // The second of two moves two units, whatever the first's margin.
+                MoveBy(kept[0], -unit * TwoButton_Margin);
+                MoveBy(kept[1], unit * 2);
+                break;
+            case BUTTON_POS.ONE:
+                PlaceAt(kept[0], 0);
+                break;
         }
     }
+
+    private static void MoveBy(Button button, float x) => PlaceAt(button, button.Box.AnchoredPosition.X + x);
+
+    private static void PlaceAt(Button button, float x) => button.Box.AnchoredPosition = button.Box.AnchoredPosition with { X = x };
 
     private static Tone ToneOf(string label, bool isLast) => label switch
     {

@@ -55,6 +55,9 @@ public sealed partial class MasterShopInfos
         hairAccessory = row.hairAccessory,
         salesStartAt = row.salesStartAt,
         salesEndAt = row.salesEndAt,
+
+        // A promise shop has no lineups: its offers are all shown at once.
+        pickup = [],
     };
 
     /// <summary>A set's brand, rarity and genre are those of its first part: tops, bottoms, shoes, hair accessory.</summary>
@@ -133,20 +136,20 @@ public sealed partial class MasterShopInfos
         IEnumerable<ShopItemMasterDataModel> rows, ShopType shop, List<CoordinateItemsDataModel> owned)
     {
         var ownedIds = owned.Select(item => item.coordinateItemId).ToHashSet();
+        var ownedSets = Master.GetCoordinateItemSetDataListByCoordinateItemDataList(ownedIds).Select(set => set.id).ToHashSet();
         shopList.Clear();
         foreach (var row in rows)
         {
             if (Master.GetCoordinateItemSetData(row.coordinateItemSetId) is { } set)
-                shopList.Add(CreateSet(row, shop, set, ownedIds));
+                shopList.Add(CreateSet(row, shop, set, ownedIds, ownedSets.Contains(set.id)));
         }
 
         return shopList;
     }
 
     private ShopItemSetDataModel CreateSet(
-        ShopItemMasterDataModel row, ShopType shop, CoordinateItemSetMasterDataModel set, HashSet<string> owned)
+        ShopItemMasterDataModel row, ShopType shop, CoordinateItemSetMasterDataModel set, HashSet<string> owned, bool isOwnedWhole)
     {
-        var parts = PartsOf(set).ToList();
         var brand = Master.GetBrandData(GetBrandId(set));
         var offer = new ShopItemSetDataModel
         {
@@ -163,14 +166,14 @@ public sealed partial class MasterShopInfos
             salesDescription = set.introduction,
             price = row.price,
 
-            // The set and its parts share one list of the lineups that it is picked up in.
-            pickupTypes = row.pickup?.ConvertAll(pickup => pickup.pickupTypes) ?? [],
+            // The set and its parts share one list of the lineups that it is picked up in; a row that names none has no list.
+            pickupTypes = row.pickup?.ConvertAll(pickup => pickup.pickupTypes),
             color = ItemColor.BROWN,
             rank = Rank.NORMAL,
             brand = new BrandDataModel { name = brand?.name ?? "", filename = brand?.filename ?? "" },
             salesStartAt = row.salesStartAt,
             salesEndAt = row.salesEndAt,
-            alreadyHave = parts.TrueForAll(part => HaveItemCheck(part, owned)),
+            alreadyHave = isOwnedWhole,
             rarity = GetRarity(set),
             rarity_type = GetItemGenreType(set),
             isNew = GetNewStamp(row.salesStartAt) && !isGetNewData(row.shopCoordinateItemSetId, CoordinateType.SET),

@@ -46,8 +46,12 @@ public abstract class LiveManager : Component
         m_MotionManager.GetMotionBank(scene_index, player_index);
 
     /// <summary>Builds the bank with every clip loaded at once.</summary>
-    public virtual void LoadMotionBank(IEnumerable<MotionManager.MotionInputListT> motion_input_list) =>
+    /// <returns>Always true: a clip that is missing leaves its set empty.</returns>
+    public virtual bool LoadMotionBank(IEnumerable<MotionManager.MotionInputListT> motion_input_list)
+    {
         BuildBank(motion_input_list, LoadEntry);
+        return true;
+    }
 
     public void MakeEffectFilenameFromMotionData() => Director.MakeEffctFileListFromMotionData(EffectScenes);
 
@@ -62,9 +66,20 @@ public abstract class LiveManager : Component
     /// <summary>Frees the live's data and destroys the manager.</summary>
     public virtual void Release()
     {
-        TavoroChara3DManager.Existing?.ReleaseLumiflareModel(LumiflareFileList);
+        foreach (var costumes in GlowCostumes)
+            TavoroChara3DManager.Existing?.ReleaseLumiflareModel(costumes);
         m_MotionManager.Release();
+        ReleaseExtras();
         Owner.DestroyImmediate();
+    }
+
+    /// <summary>The glow costumes that the live loads, in the order that they are let go.</summary>
+    protected virtual IEnumerable<LoadTable> GlowCostumes => [LumiflareFileList];
+
+    /// <summary>Frees what a live has beside its bank, before the manager's object goes.</summary>
+    protected virtual void ReleaseExtras()
+    {
+        // Only the lives with extras of their own have anything to free.
     }
 
     /// <summary>The template of a manager: one object, with its motion manager.</summary>
@@ -158,7 +173,8 @@ public abstract class LiveManager : Component
     }
 
     /// <summary>Tells the director about the finished bank, and loads the effects that its clips set off.</summary>
-    public void HandOverBank(Action makeEffectFileList)
+    /// <param name="loadEffects">False in the lives whose finale loads the effects, after the glow costumes.</param>
+    public void HandOverBank(Action makeEffectFileList, bool loadEffects = true)
     {
         if (Mode == LiveMode.Zenth)
             Director.NumberOfSceneMaxSp = GetNumberOfSceneMax();
@@ -166,7 +182,8 @@ public abstract class LiveManager : Component
             Director.NumberOfSceneMax = GetNumberOfSceneMax();
         Director.SetMotionBank(Mode);
         makeEffectFileList();
-        Director.LoadEffect();
+        if (loadEffects)
+            Director.LoadEffect();
     }
 
     /// <summary>Gives the idols their clips, then builds the effects that the clips set off, to play once each.</summary>

@@ -78,7 +78,10 @@ public sealed partial class MotionManager
     }
 
     /// <summary>One motion action of a script, and the tag that picks its row in the motion lists.</summary>
-    public readonly record struct MotionInputListT(string action_name, string? tag_name);
+    /// <param name="tag_name1">Reserved; no action fills it.</param>
+    /// <param name="tag_name2">Reserved; no action fills it.</param>
+    public readonly record struct MotionInputListT(
+        string action_name, string? tag_name, string? tag_name1 = null, string? tag_name2 = null);
 
     public readonly record struct MotionTagMember(
         int start_index, int number_of_rank0, int number_of_rank1, int number_of_rank2, int number_of_brand_motion);

@@ -36,6 +36,8 @@ public sealed partial class QyxCharaController
                 return true;
             case SELECT_LIVE_ID.ZENTH_GP:
                 PrepareGuests(ZenthGPManager.Instance);
+                if (IsLoadAll)
+                    StageManager.Instance.Load();
                 LoadZenthGP(music_no, dramorph_no, act_data_list, is_all);
                 return true;
             case SELECT_LIVE_ID.SOMNEL_PARADE:

@@ -106,8 +106,11 @@ public sealed partial class TVLiveManager : LiveManager
         Director.InitLumiflareModel(LumiflareFileList, is_super_lumiflare: false);
         Director.SetVisibleLumiflareMic(true);
         InitMotions(SetMotion, InitEffectFromMotionData);
-        WaitInTheWings();
+        Director.SetVisibleLumiflare(false);
+        Director.SetVisibleAll(false);
         Director.SetVisibleMic(true);
+        Director.SetScale(1);
+        StageManager.Instance.SetLocation(1);
         if (SongsFocusedOnFirstIdol.Contains(MusicNo))
             Director.SetFocusChara0(true);
     }

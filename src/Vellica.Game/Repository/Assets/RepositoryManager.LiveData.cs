@@ -123,8 +123,21 @@ public sealed partial class RepositoryManager
 
         static CoordinateItemsDataModel Worn(CoordinateItemMasterDataModel? row) => new() { coordinateItemId = row?.id ?? "" };
 
-        static CoordinateItemsDataModel WornOr(CoordinateItemsDataModel? item, CoordinateItemMasterDataModel? lesson) =>
-            item?.MasterData is null ? Worn(lesson) : item;
+        // An item that names no row is mended where it stands, so that whoever holds it sees the lesson item too.
+        static CoordinateItemsDataModel WornOr(CoordinateItemsDataModel? item, CoordinateItemMasterDataModel? lesson)
+        {
+            if (item is null)
+            {
+                return Worn(lesson);
+            }
+
+            if (item.MasterData is null)
+            {
+                item.coordinateItemId = lesson?.id ?? "";
+            }
+
+            return item;
+        }
     }
 
     private void SetTicketPartners()
@@ -138,5 +151,8 @@ public sealed partial class RepositoryManager
                 [ticket.TopsId, ticket.BottomsId, ticket.ShoesId, ticket.HairAccsId],
                 number => MasterDataManager.Instance.GetCoordinateItemDataFromFilename(number.ToString(CultureInfo.InvariantCulture)));
         }
+
+        // The list is not needed again before the live; what was read from it stays.
+        CloseBundle(QyxUtil.GetABFilePath(TicketListPath));
     }
 }

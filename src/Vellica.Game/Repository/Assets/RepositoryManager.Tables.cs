@@ -33,7 +33,9 @@ public sealed partial class RepositoryManager
 
     public SO_AdvCharaData? GetAdvCharaData() => Load<SO_AdvCharaData>("Data/Adv/advcharadata");
 
-    public SO_BondchitSelectList? GetBondchitSelectList() => Load<SO_BondchitSelectList>("data/bondchitselect/bondchitlist");
+    private const string TicketListPath = "data/bondchitselect/bondchitlist";
+
+    public SO_BondchitSelectList? GetBondchitSelectList() => Load<SO_BondchitSelectList>(TicketListPath);
 
     public SO_BondchitItemGroup? GetBondchitItemGroup() => Load<SO_BondchitItemGroup>("data/bondchitselect/BondchitItemGroup");
 

@@ -24,7 +24,6 @@ public sealed partial class RepositoryManager
         Endpoint<EntryShopItemEndpoint>().Call(
             new() { shopCoordinateItemSetId = shopCoordinateItemSetId, coordinateType = type });
 
-    /// <summary>A list that the save file supplies runs no callback, so take it from the task.</summary>
     /// <summary>
     /// Always goes through the master-table call, which answers from its saved copy while that is current; only a list from
     /// the server runs <paramref name="onSuccess"/>. <paramref name="isRequest"/> changes nothing.

@@ -163,7 +163,7 @@ public sealed partial class JXShopUIController : UIController
         Sys.CmnUI.CmnLoadingDialog.SetDisp(true);
         var items = IsPromise
             ? _shopItemSetDataModels
-            : _shopItemSetDataModels.FindAll(set => set.pickupTypes.Contains(type) && set.sellType == SellType.NORMAL);
+            : _shopItemSetDataModels.FindAll(set => set.pickupTypes?.Contains(type) == true && set.sellType == SellType.NORMAL);
         _currentShowingShopItemSetDataModels = items.FindAll(set => set.IsNowSelling());
 
         PrePickupTypes = _currentPickupType;

@@ -31,16 +31,11 @@ public sealed class UserIcon : Component
             return;
 
         m_IsLoadIcon = true;
-        try
-        {
-            var sprite = await Sys.Repository.GetSpriteFromCloudFront(path);
-            if (!m_IsOverwriteIcon && !IsDestroyed)
-                SetIcon(sprite ?? blankIcon);
-        }
-        finally
-        {
-            m_IsLoadIcon = m_IsOverwriteIcon = false;
-        }
+        var sprite = await Fetch(path);
+        m_IsLoadIcon = false;
+        if (!m_IsOverwriteIcon && !IsDestroyed)
+            SetIcon(sprite ?? blankIcon);
+        m_IsOverwriteIcon = false;
     }
 
     /// <summary>Shows the player's own icon file, and answers whether she has one.</summary>
@@ -85,4 +80,19 @@ public sealed class UserIcon : Component
     }
 
     protected override void OnDestroy() => DestroyTexture();
+
+    // A fetch that fails is one that found nothing, so the blank stands in and the next load on this icon goes ahead.
+    private static async Task<Sprite?> Fetch(string? path)
+    {
+        try
+        {
+            return await Sys.Repository.GetSpriteFromCloudFront(path);
+        }
+        catch (Exception failure)
+        {
+            if (failure is not OperationCanceledException)
+                Log.Warning($"[UserIcon] The icon {path} could not be fetched: {failure.Message}");
+            return null;
+        }
+    }
 }

@@ -15,7 +15,8 @@ public class ShopItemBaseDataModel
     public PaymentType paymentType;
     public string salesDescription = "";
     public int price;
-    public List<PickupTypes> pickupTypes = [];
+    /// <summary>The lineups that show it; none when its row names none.</summary>
+    public List<PickupTypes>? pickupTypes = [];
     public ItemColor color;
     public BrandDataModel brand = new();
     public List<HashTagMasterDataModel> hashTags = [];

@@ -44,9 +44,10 @@ public abstract class ClosetLiveManager : LiveManager
         Director.SetZenthLive(true);
     }
 
+    protected override IEnumerable<LoadTable> GlowCostumes => [LumiflareFileList, SuperLumiflareFileList];
+
     public override void Release()
     {
-        TavoroChara3DManager.Existing?.ReleaseLumiflareModel(SuperLumiflareFileList);
         base.Release();
         foreach (var (place, seat, was, wore) in _guestSeats)
         {

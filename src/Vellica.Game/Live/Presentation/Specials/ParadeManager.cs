@@ -13,6 +13,9 @@ public sealed class ParadeManager : SomnelLiveManager
 
     public const int NumberOfParadeChara = 5;
 
+    // The fifth song ends on the finale.
+    private const int FinaleSong = 4;
+
     /// <summary>The group after those of the ten scripts holds the theater's common motions.</summary>
     private const int TheaterGroup = NumberOfMotionList - 1;
 
@@ -39,22 +42,21 @@ public sealed class ParadeManager : SomnelLiveManager
     public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all) =>
         Load(QyxCharaController.Instance.ParadeMusicNo, dramorph_no, act_data_list, is_all);
 
-    /// <summary>Loads the parade of five songs, whose last ends on the finale.</summary>
+    /// <summary>Loads the parade of five songs, whose fifth ends on the finale.</summary>
+    /// <returns>What the finale answers.</returns>
     public bool Load(int[] music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
-        var songs = music_no;
         Director.LoadBasePosition();
-        MakeMotionListFile(songs);
+        MakeMotionListFile(music_no);
         LoadMotionListFile();
         ReadScript(dramorph_no, act_data_list);
         LoadMotionBank(m_MotionManager.MotionInputList);
-        HandOverBank(MakeEffectFileList);
-        LoadFinale(songs[^1]);
-        return true;
+        HandOverBank(MakeEffectFileList, loadEffects: false);
+        return LoadFinale(music_no[FinaleSong]);
     }
 
     /// <summary>Builds an entry for each request; a request for the next script takes none, and moves on to its lists.</summary>
-    public override void LoadMotionBank(IEnumerable<MotionManager.MotionInputListT> motion_input_list)
+    public override bool LoadMotionBank(IEnumerable<MotionManager.MotionInputListT> motion_input_list)
     {
         _group = 0;
         foreach (var request in motion_input_list)
@@ -64,6 +66,8 @@ public sealed class ParadeManager : SomnelLiveManager
             else
                 base.LoadMotionBank([request]);
         }
+
+        return true;
     }
 
     /// <summary>The scenes of the parade: the requests of its merged script but the ten for the next script.</summary>
@@ -163,7 +167,25 @@ public sealed class ParadeManager : SomnelLiveManager
     /// <summary>Gives the five idols their clips; the parade's mic stands take none.</summary>
     public void SetMotionParade() => SetMotion();
 
-    protected override void InitMotions() => InitMotions(SetMotionParade, InitEffectFromMotionDataParade);
+    /// <summary>
+    /// Gives the idols their clips and builds the effects of the clips before the finale's, which plays them all once and puts
+    /// the glow costumes on, hidden.
+    /// </summary>
+    public override void Init()
+    {
+        Director.SetVisible(true);
+        InitMotions();
+        m_FinaleManager.Init();
+        EffectManager.Instance.SetWrapMode(ClipWrap.Once);
+        Director.InitLumiflareModel(LumiflareFileList, is_super_lumiflare: false);
+        WaitInTheWings();
+    }
+
+    protected override void InitMotions()
+    {
+        SetMotionParade();
+        InitEffectFromMotionDataParade();
+    }
 
     protected override void MakeEffectFileList() => MakeEffectFilenameFromMotionDataParade();
 }

@@ -22,11 +22,7 @@ public abstract class SomnelLiveManager : LiveManager
         WaitInTheWings();
     }
 
-    public override void Release()
-    {
-        m_FinaleManager.Release();
-        base.Release();
-    }
+    protected override void ReleaseExtras() => m_FinaleManager.Release();
 
     /// <summary>Whether a tag of a song's list is one of the finale's, which lie with the special motions.</summary>
     protected static bool IsFinaleTag(string? tag) =>
@@ -40,9 +36,12 @@ public abstract class SomnelLiveManager : LiveManager
     /// <summary>Lists the events of the bank's clips.</summary>
     protected abstract void MakeEffectFileList();
 
-    protected void LoadFinale(int song)
+    /// <summary>Loads the glow costumes, the effects that the bank's clips set off, and the finale of a song.</summary>
+    /// <returns>What the finale answers.</returns>
+    protected bool LoadFinale(int song)
     {
         LoadGlowCostumes();
-        m_FinaleManager.Load(song);
+        Director.LoadEffect();
+        return m_FinaleManager.Load(song);
     }
 }

@@ -24,13 +24,16 @@ public sealed class TheaterFinaleManager : Component
 
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
-    public void Load(int music_id)
+    /// <summary>Loads the bells, the song's illusions and curtain, and the wings, in one call.</summary>
+    /// <returns>Always true.</returns>
+    public bool Load(int music_id)
     {
         StageManager.Instance.LoadBell();
         for (var illusion = 1; illusion <= Illusions; illusion++)
             _illusions.Load($"thb_{music_id:000}_{illusion:00}");
         _curtain.Load(EffectManager.Instance.curtainModelName = $"tho_{music_id:000}");
         Array.ForEach(WingNumbers, LoadVaeru);
+        return true;
     }
 
     public void Init()

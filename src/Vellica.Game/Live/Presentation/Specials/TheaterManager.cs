@@ -131,7 +131,7 @@ public sealed class TheaterManager : SomnelLiveManager
         if (!m_MotionManager.LoadResult)
             return false;
 
-        HandOverBank(MakeEffectFileList);
+        HandOverBank(MakeEffectFileList, loadEffects: false);
         return true;
     }
 

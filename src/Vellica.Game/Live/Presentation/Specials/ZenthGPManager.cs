@@ -32,20 +32,29 @@ public sealed class ZenthGPManager : ClosetLiveManager
 
     protected override PlayableChara[] Guests => [PlayableChara.Zabine, PlayableChara.Myurina];
 
+    /// <summary>Loads the lists, the bank and both glow costumes of the party in one call; the controller loads the stage.</summary>
     public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
-        if (is_all != 0)
-            StageManager.Instance.Load();
         Director.LoadBasePosition();
         LoadMotionList(GrandPrix);
         m_MotionManager.LoadMotionListMember();
         m_MotionManager.LoadMotionListDramorph();
         ReadScript(dramorph_no, act_data_list);
         LoadMotionBank(m_MotionManager.MotionInputList);
-        LoadGlowCostumes(LumiflareFileList, Party, TavoroChara3DLightUpdate.StandardTable);
-        LoadGlowCostumes(SuperLumiflareFileList, Party, TavoroChara3DLightUpdate.ZenthTable);
-        return true;
+        for (var idol = 0; idol < Party; idol++)
+        {
+            Director.MakeLumiflareFileName(idol, LumiflareFileList, TavoroChara3DLightUpdate.StandardTable);
+            Director.MakeLumiflareFileName(idol, SuperLumiflareFileList, TavoroChara3DLightUpdate.ZenthTable);
+        }
+
+        Director.LoadLumiflareModel(LumiflareFileList);
+        Director.LoadLightupDataBase(LumiflareFileList);
+        Director.LoadLumiflareModel(SuperLumiflareFileList);
+        return Director.LoadLightupDataBase(SuperLumiflareFileList);
     }
+
+    /// <summary>The scenes that the script plays: one for each of its motion requests.</summary>
+    public override int GetNumberOfSceneMax() => m_MotionManager.MotionInputList.Count;
 
     /// <summary>The lists of the three idols and of the two guests, of a grand prix by its number.</summary>
     public void LoadMotionList(int gp_id) => MotionList.Load(
@@ -66,24 +75,42 @@ public sealed class ZenthGPManager : ClosetLiveManager
 
     public void SetMotionZenthGP() => SetMotion();
 
+    /// <summary>
+    /// Builds both glow costumes of the party and gives everyone her clips with the mics and the guests shown, then hides
+    /// them all, in their own costumes.
+    /// </summary>
     public override void Init()
     {
-        Director.SetVisibleMic(true);
+        ShowPartyMics(true);
         Director.InitLumiflareModel(LumiflareFileList, is_super_lumiflare: false);
         Director.InitLumiflareModel(SuperLumiflareFileList, is_super_lumiflare: true);
-        Director.SetVisibleAll(true);
-        Closet.Init();
-        InitMotions(SetMotionZenthGP, InitEffectFromMotionDataZenthGP);
-        WaitInTheWings();
+        Director.SetVisibleLumiflareMic(true);
+        Director.SetVisibleSuperLumiflareMic(true);
+        ShowGuests(true);
+        SetMotionZenthGP();
+        InitEffectFromMotionDataZenthGP();
+        InitEffect();
+        EffectManager.Instance.SetWrapMode(ClipWrap.Once);
+        Director.SetVisibleLumiflareModel(false);
         Director.SetVisibleSuperLumiflareModel(false);
-        Director.SetVisibleMic(false);
+        ShowPartyMics(false);
+        ShowGuests(false);
+        Director.SetVisibleAll(false);
+        Director.SetScale(1);
+        StageManager.Instance.SetLocation(1);
+        Director.NumberOfCharaMax = NumberOfChara;
     }
+
+    /// <summary>Registers the closet's effects, as one group.</summary>
+    public void InitEffect() => Closet.Init();
 
     /// <param name="id">1 opens the closet and 2 crowns the winner; any other does nothing.</param>
     public void PlayEffect(int id)
     {
-        if (id is 1 or 2)
-            Closet.Play(ZenthGPEffectName[id - 1]);
+        if (id is not (1 or 2))
+            return;
+
+        EffectManager.Instance.PlayCloset(Closet.Group, ZenthGPEffectName[id - 1]);
         if (id == 2)
             EffectManager.Instance.Stop("gee_");
     }
@@ -135,9 +162,28 @@ public sealed class ZenthGPManager : ClosetLiveManager
 
     protected override void SetMotion(TavoroChara3D chara, int idol)
     {
-        base.SetMotion(chara, idol);
+        chara.ZenthAnime.SetAnimes(QyxDataBaseAnime.BodyClips(MotionBank, idol));
         if (idol < Party)
             SetStandMotion(idol, chara.Edit, chara.LumiflareChange, chara.SuperLumiflareChange);
+    }
+
+    // Shown in this order, and put away in the other.
+    private void ShowPartyMics(bool visible)
+    {
+        Chara3DModel[] props = visible
+            ? [Chara3DModel.Mic, Chara3DModel.MicTakt, Chara3DModel.MicStand]
+            : [Chara3DModel.MicStand, Chara3DModel.MicTakt, Chara3DModel.Mic];
+        for (var idol = 0; idol < Party; idol++)
+        {
+            foreach (var prop in props)
+                Director.SetVisible(idol, prop, visible);
+        }
+    }
+
+    private void ShowGuests(bool visible)
+    {
+        for (var guest = Guest; guest < NumberOfChara; guest++)
+            Director.SetVisible(guest, visible);
     }
 
     [Template("InGame3D/ZenthGPManager")]

@@ -24,10 +24,12 @@ public sealed class FriendListItem : Component
                 row.m_userName = Ui.Label("Name", Theme.StrongLeft with { Size = 30 }).Verbatim().Sized(360, 42)
                     .At(Anchor.Left, 208, 20),
                 row.m_dateInfo = Ui.Label("Login", Theme.CaptionLeft).Sized(360, 32).At(Anchor.Left, 208, -22)),
-            row.m_TalkButtonObj = Ui.Tile("Talk", "トーク", Icon.Talk, size: 104).At(Anchor.Right, -130)
-                .OnClick(row, static r => r._list.OnItemSelTalk(r)),
-            row.m_friendButton = Ui.Tile("Relation", "", Icon.Friend, size: 104).At(Anchor.Right, -14)
-                .OnClick(row, static r => r._list.OnItemSelState(r)),
+            // A friend's row has both buttons; any other's has only the relation's, in the middle of their place.
+            Ui.Group("Actions", 220, 104,
+                row.m_TalkButtonObj = Ui.Tile("Talk", "トーク", Icon.Talk, size: 104).At(Anchor.Left)
+                    .OnClick(row, static r => r._list.OnItemSelTalk(r)),
+                row.m_friendButton = Ui.Tile("Relation", "", Icon.Friend, size: 104).At(Anchor.Right)
+                    .OnClick(row, static r => r._list.OnItemSelState(r))).At(Anchor.Right, -14),
         ]).Set(row =>
         {
             row._list = list;
@@ -46,8 +48,10 @@ public sealed class FriendListItem : Component
         var span => $"{Math.Max(0, span.Minutes)}分前",
     };
 
-    public void SetItemData(FriendListData data)
+    public void SetItemData(FriendListData? data)
     {
+        if (data is null)
+            return;
         var icons = LocalResourceManager.Instance;
         (m_Data, m_userName.Text, m_dateInfo.Text) = (data, data.PlayerName, GetDateInfo(data.LastLogin, GetNowDateTime()));
         m_icon.SetIconFromPath(data.IconPath, UserIcon.Blank).Forget();
@@ -55,7 +59,9 @@ public sealed class FriendListItem : Component
         m_friendState.Sprite = icons.GetFriendStateIcon(data.State);
         m_friendButton.Label!.Text = data.ActionText;
         m_TalkButtonIcon.Sprite = icons.GetBalloonTalkIcon(data.IsNewBalloon);
-        m_TalkButtonObj.Owner.SetActive(data.State == StatusForProfileView.FRIEND);
+        var isFriend = data.State == StatusForProfileView.FRIEND;
+        m_TalkButtonObj.Owner.SetActive(isFriend);
+        m_friendButton.At(isFriend ? Anchor.Right : Anchor.Centre);
     }
 
     /// <summary>The request has just gone out to this user.</summary>

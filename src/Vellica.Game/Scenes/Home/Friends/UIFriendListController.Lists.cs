@@ -94,11 +94,6 @@ public sealed partial class UIFriendListController
         CloseSortListContainer();
         SetListMode(tab.IconSetListMode);
         CreateList();
-        if (m_ListMode == ListMode.Search || Rno != Step.Input)
-            return;
-
-        // A friend may have asked, answered or let go since the list was read: the rows are read again, and shown anew.
-        (CurrentReqState, CanPush, Rno) = (RequestState.Reload, false, Step.Reload);
     }
 
     internal void OnClick_SortAndSearchButton()

@@ -22,7 +22,7 @@ public sealed partial class UIFriendListController : UIController
 
     public enum RequestState { None = 0, SearchId = 1, Reload = 2 }
 
-    private enum Step { Build = 0, Input = 100, Search = 200, NotFound = 201, Reload = 300, BalloonTalk = 500, Away = 999 }
+    private enum Step { Build = 0, Input = 100, Search = 200, NotFound = 201, BalloonTalk = 500, Away = 999 }
 
     /// <summary>The list has been closed, and the scene goes back to its menu.</summary>
     public bool IsEnd { get; private set; } = true;
@@ -98,11 +98,6 @@ public sealed partial class UIFriendListController : UIController
                     Rno = Step.NotFound;
                 }
 
-                break;
-            case Step.Reload when CurrentReqState == RequestState.None:
-                CreateList();
-                MakeFriendNumText();
-                (CanPush, Rno) = (true, Step.Input);
                 break;
             case Step.NotFound when IsTouch && IsDialogClose:
                 DestroyRows();

@@ -31,7 +31,11 @@ public sealed partial class HomeUIController
         m_modal = flag;
         _PresentBoxUIController.OnOff(flag);
         if (flag)
+        {
+            _PresentBoxUIController.OnOpen();
             return;
+        }
+
         _PresentBoxUIController.OnClose();
         ClosePresentBulkReceiveDialog();
     }

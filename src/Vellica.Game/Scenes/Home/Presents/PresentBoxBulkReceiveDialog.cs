@@ -20,6 +20,9 @@ public sealed class PresentBoxBulkReceiveDialog : BaseBehaviour
                     Ui.Yes().OnClick(home, static h => h.OnPresentBulkReceiveYesButton()))),
         ]);
 
+    /// <summary>Whether the dialog is shown.</summary>
+    public bool IsActive => Owner.ActiveSelf;
+
     public void OpenDialog(List<MyGiftDataModel> gifts)
     {
         GM.PlaySE(SE.PANEL_01);

@@ -47,12 +47,14 @@ public sealed class PresentBoxItemGetDialog : BaseBehaviour
 
     public void SetItemData(List<MyGiftDataModel> models, UserStatusDataModel myStatus)
     {
-        _balance.Text = "";
+        // With nothing to show, the dialog keeps what it showed last.
         if (models.Count == 0)
         {
             Log.Error("There are no presents to show.");
             return;
         }
+
+        _balance.Text = "";
 
         if (models.Count > 1)
         {

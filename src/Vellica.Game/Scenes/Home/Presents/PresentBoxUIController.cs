@@ -31,6 +31,9 @@ public sealed class PresentBoxUIController : BaseBehaviour
 
     public void Init(PRESENT_BOX_TAG tag) => TagButton.Init(tag);
 
+    // Showing the panel needs nothing of its own: its rows come with CreateList.
+    public void OnOpen() { }
+
     public void OnClose() => GiftList.Release();
 
     public void ReleaseList() => GiftList.Release();

@@ -56,7 +56,10 @@ public sealed class Purchaser : Component
         }
 
         OnInitialized(PlatformPurchaseList.DistinctBy(product => product.productId)
-            .ToDictionary(product => product.productId, product => new StoreProduct(product.productId, product.name, product.price)));
+            .ToDictionary(product => product.productId, product => new StoreProduct(product.productId, product.name, product.price)
+            {
+                StoreId = product.idOnPlatform,
+            }));
         IsProcessing = false;
         foreach (var purchase in pending)
             await ProcessPurchase(purchase);
@@ -178,7 +181,7 @@ public sealed class Purchaser : Component
 
     private void OnPurchaseFailed(StoreProduct product, StoreFailure reason)
     {
-        Log.Error($"OnPurchaseFailed: FAIL. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+        Log.Error($"OnPurchaseFailed: FAIL. Product: '{product.StoreId}', PurchaseFailureReason: {reason}");
         Result = reason == StoreFailure.UserCancelled ? PurchasesResult.Cancel : PurchasesResult.Failed;
         IsProcessing = false;
     }

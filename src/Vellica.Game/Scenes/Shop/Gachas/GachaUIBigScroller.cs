@@ -68,7 +68,7 @@ public sealed class GachaUIBigScroller : Component, IListSource
         if (Scroller.IsScrolling)
             return;
         m_InputBlockObject.SetActive(true);
-        Scroller.JumpTo(index, Centre, Centre, JumpSeconds, () => Settle(index), direction);
+        Scroller.JumpTo(index, Centre, Centre, JumpSeconds, () => Settle(index), direction, Ease.Linear);
     }
 
     public void ShowAtOnce(int index) => Scroller.JumpTo(index, Centre, Centre, 0, () => Settle(index));
