@@ -53,6 +53,7 @@ public sealed partial class PromiseShopJoinUIController
         dialog.Owner.SetParent(m_PopupParent);
         dialog.Require<Canvas>().SortingOrder = UiOrder.Overlay;
         m_TutorialManager.SetTarget(FirstPromise, m_TutorialManager.CurrentIndex + 2, dialog.Btn1st!.Owner);
+        IsModal = true;
         m_TutorialManager.Next();
         await Server.UpdateMyTutorialProgress(TutorialProgress.TTR_4);
         await Server.GetMyTutorialProgress();
