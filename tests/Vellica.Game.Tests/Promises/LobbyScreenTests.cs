@@ -293,6 +293,25 @@ public sealed class LobbyScreenTests : ScriptedServerTest
         Assert.True(_lobby.IsModal);
     }
 
+    // The tutorial's offer to begin stands among the popups at their middle, of their size, on the UI layer with all it holds.
+    [Fact]
+    public void TheTutorialsOfferToBeginStandsAmongThePopups()
+    {
+        Server.Reply("{}", times: 2);
+        typeof(PromiseShopJoinUIController).GetMethod("OpenPlayDialogTutorial", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .Invoke(_lobby, ["プロミス「Room」に参加しました。\n"]);
+        Frames(10);
+
+        var popups = (SceneObject)typeof(PromiseShopJoinUIController).GetField("m_PopupParent", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_lobby)!;
+        var dialog = popups.GetAllInChildren<CmnModalDialogController>(includeInactive: true).Single();
+        Assert.Equal("プロミス「Room」に参加しました。\nメンバーがそろったのですぐにスタートできます。", dialog.GetMessage()!.Text);
+        var box = dialog.Owner.Box;
+        Assert.Equal((new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), popups.Box.Size), (box.AnchorMin, box.AnchorMax, box.Size));
+        Assert.Equal((Vector3.One, Vector3.Zero), (dialog.Owner.LocalScale, dialog.Owner.LocalPosition));
+        Assert.All(dialog.Owner.GetAllInChildren<UiRect>(includeInactive: true), rect => Assert.Equal(Layers.UI, rect.Owner.Layer));
+        Assert.True(_lobby.IsModal);
+    }
+
     // She is told of each promise that its host called off in turn, by its kind and its title as written, and the lobby is
     // hers again after the last.
     [Fact]
