@@ -243,4 +243,27 @@ public sealed class CreationSceneTests : ScriptedServerTest
 
         string Text(string label) => ((Label)typeof(PromiseNewCreateUIController).GetField(label, Hidden)!.GetValue(_form)!).Text;
     }
+
+    // The members' dialog that is left, by a choice or by the close button of any page, takes that page with it, and the
+    // form takes taps again.
+    [Theory]
+    [InlineData(null, "OnClick_RecruitmentTypeDialogClose", "m_RecruitmentTypeDialog")]
+    [InlineData("OnClickImmediately", "OnClick_ImmediatelyJoinLimitationDialogClose", "m_ImmediatelyJoinLimitationDialog")]
+    [InlineData("OnClickImmediately", "OnClick_Random", "m_ImmediatelyJoinLimitationDialog")]
+    [InlineData("OnClickCommitment", "OnClick_CommitmentJoinLimitationClose", "m_CommitmentJoinLimitationDialog")]
+    [InlineData("OnClickCommitment", "OnClick_All", "m_CommitmentJoinLimitationDialog")]
+    public void TheMembersDialogTakesThePageItIsLeftBy(string? turn, string leave, string page)
+    {
+        var dialog = (JoinLimitationDialog)typeof(PromiseNewCreateUIController).GetField("m_JoinLimitationDialog", Hidden)!.GetValue(_form)!;
+        typeof(PromiseNewCreateUIController).GetMethod("OpenDialog_JoinLimitationSelect", Hidden)!.Invoke(_form, []);
+        if (turn is not null)
+            typeof(JoinLimitationDialog).GetMethod(turn, Hidden)!.Invoke(dialog, []);
+        var shown = (SceneObject)typeof(JoinLimitationDialog).GetField(page, Hidden)!.GetValue(dialog)!;
+        Assert.True(shown.ActiveSelf);
+
+        typeof(JoinLimitationDialog).GetMethod(leave, Hidden)!.Invoke(dialog, []);
+
+        Assert.Equal((false, false), (shown.ActiveSelf, dialog.Owner.ActiveSelf));
+        Assert.True((bool)typeof(PromiseNewCreateUIController).GetField("canPush", Hidden)!.GetValue(_form)!);
+    }
 }

@@ -267,6 +267,123 @@ public sealed class LobbyScreenTests : ScriptedServerTest
         Assert.Contains(_lobby.Owner.GetAllInChildren<Label>(), label => label.PlainText == "予約数 2/3");
     }
 
+    // Each dialog of a join holds the lobby while it shows: the notice of too many promises, the wait for members and the
+    // offer to begin at once.
+    [Theory]
+    [InlineData(3, 0, 4, "参加予約できる数が上限に達しているため\n参加を申し込むことができません。\n予約中のプロミスを整理して\n空きを作ってください。")]
+    [InlineData(2, 2, 4, "プロミス「<b>Room</b>」に参加しました。\nメンバーがそろうまで、しばらくお待ちください。\n（現在の参加枠 2 / 4人）")]
+    [InlineData(0, 2, 2, "プロミス「<b>Room</b>」に参加しました。\nメンバーがそろったのですぐに実行できます。")]
+    public void EachDialogOfAJoinHoldsTheLobby(int waiting, int joined, int maxEntry, string message)
+    {
+        var room = new PromiseDataModel
+        {
+            maxEntry = maxEntry,
+            participants = [new()],
+            promise = new() { id = "p1", title = "<b>Room</b>", promiseGenre = PromiseGenre.LIVE, expiresAt = "2099-01-01 10:00:00" },
+        };
+        Complete(() => List.SetList([room], []));
+        _lobby.SetPromiseResNum(waiting);
+        Server.Reply($$"""{"participantCount":{{joined}}}""");
+
+        typeof(PromiseShopJoinUIController).GetMethod("StartReqPromiseJoin", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(_lobby, [room]);
+        Frames(30);
+
+        var dialog = Sys.CmnUI.GeneralUI.GetAllInChildren<CmnModalDialogController>().Last();
+        Assert.Equal(message, dialog.GetMessage()!.Text);
+        Assert.True(_lobby.IsModal);
+    }
+
+    // The tutorial's offer to begin stands among the popups at their middle, of their size, on the UI layer with all it holds.
+    [Fact]
+    public void TheTutorialsOfferToBeginStandsAmongThePopups()
+    {
+        Server.Reply("{}", times: 2);
+        typeof(PromiseShopJoinUIController).GetMethod("OpenPlayDialogTutorial", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .Invoke(_lobby, ["プロミス「Room」に参加しました。\n"]);
+        Frames(10);
+
+        var popups = (SceneObject)typeof(PromiseShopJoinUIController).GetField("m_PopupParent", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_lobby)!;
+        var dialog = popups.GetAllInChildren<CmnModalDialogController>(includeInactive: true).Single();
+        Assert.Equal("プロミス「Room」に参加しました。\nメンバーがそろったのですぐにスタートできます。", dialog.GetMessage()!.Text);
+        var box = dialog.Owner.Box;
+        Assert.Equal((new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), popups.Box.Size), (box.AnchorMin, box.AnchorMax, box.Size));
+        Assert.Equal((Vector3.One, Vector3.Zero), (dialog.Owner.LocalScale, dialog.Owner.LocalPosition));
+        Assert.All(dialog.Owner.GetAllInChildren<UiRect>(includeInactive: true), rect => Assert.Equal(Layers.UI, rect.Owner.Layer));
+        Assert.True(_lobby.IsModal);
+    }
+
+    // She is told of each promise that its host called off in turn, by its kind and its title as written, and the lobby is
+    // hers again after the last.
+    [Fact]
+    public void CalledOffPromisesAreToldOneAfterAnother()
+    {
+        Server.Reply("""[{"promiseGenre":2,"title":"<i>A</i>"},{"promiseGenre":1,"title":"B"},{"promiseGenre":0,"title":"C"}]""");
+        _lobby.StartReqCancelPromise().Forget();
+        Frames(10);
+        Assert.Equal((false, true), (_lobby.CanPush, _lobby.IsModal));
+
+        List<(string, bool, string)> told = [];
+        foreach (var next in new[] { "つぎへ", "つぎへ", "とじる" })
+        {
+            var dialog = Sys.CmnUI.GeneralUI.GetAllInChildren<CmnModalDialogController>().Last();
+            var button = dialog.Btn1st!;
+            told.Add((dialog.GetMessage()!.Text, dialog.GetMessage()!.Markup, button.Owner.GetInChildren<Label>()!.PlainText));
+            Assert.Equal(next, told[^1].Item3);
+            button.Clicked.Invoke();
+            Frames(30);
+        }
+
+        Assert.Equal(
+            [("スナップラウンドプロミス\n\"<i>A</i>\" は\n主催者によりキャンセルされました。", false, "つぎへ"),
+                ("ライブプロミス\n\"B\" は\n主催者によりキャンセルされました。", false, "つぎへ"),
+                ("プロミス\n\"C\" は\n主催者によりキャンセルされました。", false, "とじる")],
+            told);
+        Assert.Equal((true, false), (_lobby.CanPush, _lobby.IsModal));
+    }
+
+    // A tops she lacks is only told of; one she has sends her to the outfits with the lobby kept as it is, the very list and
+    // filter, whatever the lobby's input.
+    [Fact]
+    public void TheDressCodesTopsLeadToTheOutfitsOnlyWhenSheHasThem()
+    {
+        MasterDataManager.Instance.GetAllCoordinateItem().Add(new CoordinateItemMasterDataModel { id = "5012", name = "Star Tops", filename = "1" });
+        var promise = Offer("p1");
+        promise.promise.dressCodeCoordinateItemId = "5012";
+        Complete(() => List.SetList([promise], []));
+        Press(_lobby.Owner, "ListItem0");
+        var lobby = typeof(PromiseShopJoinUIController);
+        lobby.GetMethod("OpenDressCodeWindow", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(_lobby, [promise]);
+        var tapTops = () => lobby.GetMethod("OnClickDressArea", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(_lobby, null);
+
+        tapTops();
+        var notice = Sys.CmnUI.GeneralUI.GetAllInChildren<CmnModalDialogController>().Last();
+        Assert.Equal("Star Topsを所持していません。\nルナシェルショップ・ガチャ・プロミス後の限定ショップで入手できる場合があります。", notice.GetMessage()!.Text);
+        Assert.Contains(notice.Owner.GetAllInChildren<Label>(), label => label.PlainText == "コーデ未所持");
+        Assert.Equal(("", true, true, false), (_lobby.JumpScene, _lobby.CanPush, _lobby.IsModal, ScenePromiseShopJoin.s_IsReturn));
+        notice.Btn1st!.Clicked.Invoke();
+
+        ((List<string>)lobby.GetField("m_PossessTopsIdList", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_lobby)!).Add("5012");
+        _lobby.CanPush = false;
+        try
+        {
+            tapTops();
+
+            Assert.Equal(("SceneCoordSelect", false), (_lobby.JumpScene, _lobby.CanPush));
+            Assert.True(ScenePromiseShopJoin.s_IsReturn && ScenePromiseShopJoin.s_IsOpenDressCodeWindow);
+            Assert.Same(List.DisplaySimpleListPromises, ScenePromiseShopJoin.promiseDataBuf);
+            Assert.Same(List.UnFinishedPromises, ScenePromiseShopJoin.unFinishedPromiseDataBuf);
+            Assert.Same(List.CurrentFilter, ScenePromiseShopJoin.s_Filter);
+            Assert.Equal(0, ScenePromiseShopJoin.s_SelNumBuf);
+        }
+        finally
+        {
+            // The next lobby to load would otherwise take this one's snapshot for a return from the outfits.
+            (ScenePromiseShopJoin.s_IsReturn, ScenePromiseShopJoin.s_IsOpenDressCodeWindow, ScenePromiseShopJoin.s_SelNumBuf) = (false, false, -1);
+            (ScenePromiseShopJoin.promiseDataBuf, ScenePromiseShopJoin.unFinishedPromiseDataBuf, ScenePromiseShopJoin.s_Filter) = (null, null, new());
+            Scenes.Outfits.SceneCoordSelect.SetNormalMode();
+        }
+    }
+
     private bool[] SelectionFrames() => [.. _lobby.Owner.GetAllInChildren<PromiseSimpleItem>()
         .Where(item => item.Owner.Name.StartsWith("ListItem", StringComparison.Ordinal))
         .Select(item => item.Owner.FindDeep("Selected")!.ActiveSelf)];

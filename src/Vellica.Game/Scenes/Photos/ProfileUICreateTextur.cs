@@ -10,13 +10,9 @@ public sealed class ProfileUICreateTextur : Component
     /// <returns>Null if the mask is not of the icon's size.</returns>
     public Texture? CreateIcon()
     {
-        var mask = Sys.Repository.GetProfileUserIconMask();
-        if (mask is not { Width: CLIP_SIZE, Height: CLIP_SIZE })
-            return null;
-
         mainCamera = Require<Camera>();
         var capture = CreateTexture2D();
-        var icon = GetClippedTexture(capture, mask);
+        var icon = Sys.Repository.GetProfileUserIconMask() is { } mask ? GetClippedTexture(capture, mask) : null;
         capture.Destroy();
         return icon;
     }
@@ -48,5 +44,9 @@ public sealed class ProfileUICreateTextur : Component
         return icon;
     }
 
-    private Texture CreateTexture2D() => mainCamera.Photograph(CLIP_SIZE, CLIP_SIZE);
+    // The picture is as large as the target that the scene gave the camera, and of the icon's size when it gave none; the
+    // film it is drawn on goes back after each picture.
+    private Texture CreateTexture2D() => mainCamera.Target is { } target
+        ? mainCamera.Photograph(target.Width, target.Height)
+        : mainCamera.Photograph(CLIP_SIZE, CLIP_SIZE);
 }

@@ -29,11 +29,15 @@ public sealed class PromiseSimpleItem : Component
     private SceneObject m_OfficialIcon = null!;
     private SceneObject m_LimitationFriendIcon = null!;
     private DateTime expiredTime;
+    private float timeLeft;
 
     // The host of the promise shown: an icon load for another host is dropped.
     private string m_CurrentOwnerId = "";
 
     public Button Button { get; private set; } = null!;
+
+    /// <summary>Seconds left; the row counts none down, so it is 0 from <see cref="Reset"/> on.</summary>
+    public float TimeLeft => timeLeft;
 
     public static PromiseSimpleItem Layout() => Ui.Card("Summary", Width, Height).As<PromiseSimpleItem>(item =>
     [
@@ -79,6 +83,18 @@ public sealed class PromiseSimpleItem : Component
         // The first member names the host whenever she is an official character; only an official promise shows her icon.
         SetOwnerName(info.ownerUserId, data.participants.FirstOrDefault()?.OfficialCharaData);
         SetIcon(info.ownerUserId, data.OfficialHost, isOwnPromise);
+    }
+
+    /// <summary>Empties the row, its date running out now.</summary>
+    public void Reset()
+    {
+        m_GenreIcon.Sprite = null;
+        m_RoomName.Text = m_HostName.Text = "";
+        m_HostIcon.SetIcon(null);
+        MarkerSet(false, false, false);
+        timeLeft = 0;
+        expiredTime = ServerTime.Now;
+        m_LimitTime.Text = UtilString.GetTimeString(0);
     }
 
     public void SetSelFrameVis(bool isShown) => m_SelFrame.SetActive(isShown);

@@ -83,7 +83,7 @@ public sealed class JoinLimitationDialog : FormDialog
 
     private void OnClickCommitment() => Turn(m_CommitmentJoinLimitationDialog);
 
-    private void OnClick_RecruitmentTypeDialogClose() => Close();
+    private void OnClick_RecruitmentTypeDialogClose() => Leave();
 
     private void OnClick_Random() => Submit(null, JoinLimitation.AUTO_MATCH, isRandom: true);
 
@@ -102,7 +102,7 @@ public sealed class JoinLimitationDialog : FormDialog
             (items, positions) => Accept(items, positions, JoinLimitation.OFFICIAL, out m_SelectingOfficialCharaIdxList));
     }
 
-    private void OnClick_ImmediatelyJoinLimitationDialogClose() => Close();
+    private void OnClick_ImmediatelyJoinLimitationDialogClose() => Leave();
 
     private void OnClick_All() => Submit(null, JoinLimitation.ALL, isRandom: false);
 
@@ -113,7 +113,7 @@ public sealed class JoinLimitationDialog : FormDialog
             (items, positions) => Accept(items, positions, JoinLimitation.FRIEND, out m_SelectingFriendIdxList));
     }
 
-    private void OnClick_CommitmentJoinLimitationClose() => Close();
+    private void OnClick_CommitmentJoinLimitationClose() => Leave();
 
     private void OnClickLimitedFriendSelectOKButton() => Debounce(m_ParticipantsSelectDialog.OnClickSubmitBtn);
 
@@ -133,6 +133,13 @@ public sealed class JoinLimitationDialog : FormDialog
     private void Submit(List<ParticipantInfoBase>? items, JoinLimitation joinLimitation, bool isRandom)
     {
         m_OnSubmit?.Invoke(items, joinLimitation, isRandom);
+        Leave();
+    }
+
+    // The page that was left is hidden with the dialog, so that nothing of it shows when the dialog is next put up.
+    private void Leave()
+    {
+        Turn(null);
         Close();
     }
 }

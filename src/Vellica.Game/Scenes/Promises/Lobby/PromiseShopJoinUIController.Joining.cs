@@ -59,9 +59,16 @@ public sealed partial class PromiseShopJoinUIController
             OpenJoinDialog(data);
     }
 
-    private void OpenJoinDialog(PromiseDataModel data) =>
-        Notices.Ask("", $"\"{data.HostName}\"の主催する\n「{data.promise.title}」に参加します。\nよろしいですか？",
-            () => StartReqPromiseJoin(data).Forget(), CloseJoinDialog).SetMessageRichTextEnable(false);
+    // Each dialog of a join holds the lobby while it shows; the request between them is held by the cleared input alone.
+    private void OpenJoinDialog(PromiseDataModel data)
+    {
+        IsModal = true;
+        Notices.Ask("", $"\"{data.HostName}\"の主催する\n「{data.promise.title}」に参加します。\nよろしいですか？", () =>
+        {
+            CloseJoinDialog();
+            StartReqPromiseJoin(data).Forget();
+        }, CloseJoinDialog).SetMessageRichTextEnable(false);
+    }
 
     private void CloseJoinDialog() => CloseModal();
 
@@ -96,8 +103,12 @@ public sealed partial class PromiseShopJoinUIController
             OpenPlayDialog(data, news);
     }
 
-    private void OpenOverReserveErrorDialog() => Notices.Show(
-        "", "参加予約できる数が上限に達しているため\n参加を申し込むことができません。\n予約中のプロミスを整理して\n空きを作ってください。", CloseOverReserveErrorDialog);
+    private void OpenOverReserveErrorDialog()
+    {
+        IsModal = true;
+        Notices.Show(
+            "", "参加予約できる数が上限に達しているため\n参加を申し込むことができません。\n予約中のプロミスを整理して\n空きを作ってください。", CloseOverReserveErrorDialog);
+    }
 
     private void CloseOverReserveErrorDialog() => Unlock();
 
@@ -111,16 +122,23 @@ public sealed partial class PromiseShopJoinUIController
             Reload();
     }
 
-    private void OpenWaitDialog(string news, int joinNum, int maxEntry) =>
+    private void OpenWaitDialog(string news, int joinNum, int maxEntry)
+    {
         Notices.Show("", news + $"メンバーがそろうまで、しばらくお待ちください。\n（現在の参加枠 {joinNum} / {maxEntry}人）", CloseWaitDialog)
             .SetMessageRichTextEnable(false);
+        IsModal = true;
+    }
 
     // She waits for the others with the list as it now is.
     private void CloseWaitDialog() => Reload();
 
-    private void OpenPlayDialog(PromiseDataModel data, string news) => GM.OpenYesNoDialog(
-        "", news + MembersReady, "とじる", "すぐに実行",
-        Notices.Sounding(SE.BACK, Reload), Notices.Sounding(SE.OK, () => BeginPromise(data, isReserveDialog: false))).SetMessageRichTextEnable(false);
+    private void OpenPlayDialog(PromiseDataModel data, string news)
+    {
+        IsModal = true;
+        GM.OpenYesNoDialog(
+            "", news + MembersReady, "とじる", "すぐに実行",
+            Notices.Sounding(SE.BACK, Reload), Notices.Sounding(SE.OK, () => BeginPromise(data, isReserveDialog: false))).SetMessageRichTextEnable(false);
+    }
 
     private void OpenPlayReserveDialog(PromiseDataModel data)
     {

@@ -51,8 +51,14 @@ public sealed partial class PromiseShopJoinUIController
             "", news + "メンバーがそろったのですぐにスタートできます。", "スタート", Notices.Sounding(SE.OK, m_TutorialManager.Next));
         dialog.SetMessageRichTextEnable(false);
         dialog.Owner.SetParent(m_PopupParent);
+        dialog.Owner.SetLayerRecursively(Layers.UI);
+        // Held at the middle of the popups, and as large as they are, so that its shade still covers the screen.
+        var box = dialog.Owner.Box;
+        (box.AnchorMin, box.AnchorMax, box.Size) = (new(0.5f, 0.5f), new(0.5f, 0.5f), m_PopupParent.Box.Size);
+        (dialog.Owner.LocalScale, dialog.Owner.LocalPosition) = (Vector3.One, Vector3.Zero);
         dialog.Require<Canvas>().SortingOrder = UiOrder.Overlay;
         m_TutorialManager.SetTarget(FirstPromise, m_TutorialManager.CurrentIndex + 2, dialog.Btn1st!.Owner);
+        IsModal = true;
         m_TutorialManager.Next();
         await Server.UpdateMyTutorialProgress(TutorialProgress.TTR_4);
         await Server.GetMyTutorialProgress();

@@ -22,8 +22,8 @@ public sealed class ResultMissionDialog : Component
             dialog.Panneltitle = Ui.Label("Goal").Fill(56),
             Ui.Column("Clear", 12,
                 Ui.Label("Title", "クリア！", Theme.Banner),
-                dialog._likes = Ui.Label("Label_Score", Theme.Strong),
-                dialog._coins = Ui.Label("Label_Coin", Theme.Strong)).Keep(out dialog.ClearDialog),
+                dialog._likes = Shadowed("Label_Score"),
+                dialog._coins = Shadowed("Label_Coin")).Keep(out dialog.ClearDialog),
             Ui.Label("NotClear", "ざんねん… また ちょうせんしよう！", Theme.Heading).Keep(out dialog.NotClearDialog))
             .Hidden().Keep(out dialog.MissionDialogBase),
     ]);
@@ -33,15 +33,23 @@ public sealed class ResultMissionDialog : Component
         if (Sys.DataStore.UserData.AdvSystem.PlayMissionInfo is not { } mission)
             yield break;
         IsAnimation = true;
-        Panneltitle.Text = $"<color=#743f6e>{SysTemDataDef.GetMissionDescription(mission)}</color>";
+        Panneltitle.Text = "[743f6e]" + SysTemDataDef.GetMissionDescription(mission);
         ActiveState(DISPLAY_STATE.PANNEL_TITLE);
         yield return Routine.Seconds(2);
 
         var live = Sys.DataStore.LiveData;
-        (_likes.Text, _coins.Text) = ($"{mission.ClearBonus}いいね❤", $"{mission.ClearCoin}コイン");
-        ActiveState(live.IsMissionClear() ? DISPLAY_STATE.CLEARDIALOG : DISPLAY_STATE.NOTCLEARDIALOG);
         if (live.IsMissionClear())
+        {
+            Write(_likes, $"{mission.ClearBonus}いいね❤");
+            Write(_coins, $"{mission.ClearCoin}コイン");
+            ActiveState(DISPLAY_STATE.CLEARDIALOG);
             live.ResultMissionPayOut();
+        }
+        else
+        {
+            ActiveState(DISPLAY_STATE.NOTCLEARDIALOG);
+        }
+
         IsAnimation = false;
     }
 
@@ -52,6 +60,17 @@ public sealed class ResultMissionDialog : Component
             MissionDialogBase.SetActive(false);
         return !IsAnimation;
     }
+
+    // A label over a soft copy of itself, set a little down and to the right.
+    private static Label Shadowed(string name)
+    {
+        var label = Ui.Label(name, Theme.Strong);
+        Ui.Label("Label_shadow", Theme.Strong with { Color = Theme.Ink with { A = 0.25f } }).Fill(2, 2, -2, -2).In(label.Owner);
+        return label;
+    }
+
+    private static void Write(Label label, string text) =>
+        label.Text = label.Owner.Require("Label_shadow").Require<Label>().Text = text;
 
     private void ActiveState(DISPLAY_STATE state)
     {

@@ -8,10 +8,10 @@ public sealed class ResultRankUpDialogUI : ResultDialogUIBase
     private static readonly (RIBBON_COLOR Color, string Path)[] PlateChildren =
         [(RIBBON_COLOR.BRONZE, "Plate/Bronze"), (RIBBON_COLOR.SILVER, "Plate/Silver"), (RIBBON_COLOR.GOLD, "Plate/Gold")];
 
+    private IdolRankRibbon before = null!;
+    private IdolRankRibbon after = null!;
     private SceneObject m_before = null!;
     private SceneObject m_after = null!;
-    private Label _nextRank = null!;
-    private int _rewardNum;
 
     public ResultRankUpRewardDialogUI m_ResultRankUpRewardDialog { get; private set; } = null!;
 
@@ -27,22 +27,21 @@ public sealed class ResultRankUpDialogUI : ResultDialogUIBase
                     Ui.Icon("Arrow", Icon.Next, 72).At(Anchor.Centre, -40, 40),
                     Plate("After", 240).At(Anchor.Centre, 150, 40).Pulsing().Keep(out dialog.m_after),
                     Ui.Sparkles(680, 280).At(Anchor.Centre, 0, 40),
-                    dialog._nextRank = Ui.Label("NextRank", Theme.Strong).Sized(720, 40).At(Anchor.Bottom, 0, 128),
+                    Ui.Row("Ribbons", 16,
+                        dialog.before = IdolRankRibbon.Layout("Before", 64),
+                        Ui.Icon("Arrow", Icon.Next, 32),
+                        dialog.after = IdolRankRibbon.Layout("After", 64)).CentredAt(Anchor.Bottom, 0, 160),
                     dialog.CloseFooter(isDismissal: true)).Popping(),
                 dialog.m_ResultRankUpRewardDialog = ResultRankUpRewardDialogUI.Layout(),
             ];
         });
 
-    /// <summary>Fills the dialog from a whole rise: its two ranks, the likes still to go, and the card of what it gave.</summary>
-    public void SetResultStatus(ResultUIUtil.RANKUP_REWARD_RESPONSE rise)
+    /// <summary>Puts the two ranks on the small ribbons, and hides the dialog.</summary>
+    public void SetResultStatus(int startRank, int endRank)
     {
-        _nextRank.Text = rise.EndIdolRank >= MasterDataManager.Instance.MaxIdolRank
-            ? "いちばん上のランクに とうたつ！"
-            : $"つぎのランクまで あと{rise.NextRankIine}いいね";
-        _rewardNum = rise.RewardNum;
-        if (_rewardNum > 0 && m_ResultRankUpRewardDialog != null)
-            m_ResultRankUpRewardDialog.SetResultStatus(rise.Rewards);
-        SetRankupStatus(rise.StartIdolRank, rise.EndIdolRank);
+        before.SetRank(startRank);
+        after.SetRank(endRank);
+        SetResultStatus();
     }
 
     public void SetRankupStatus(int startRank, int endRank)
@@ -64,7 +63,7 @@ public sealed class ResultRankUpDialogUI : ResultDialogUIBase
     {
         SetActiveCloseButton(false);
         yield return Routine.Seconds(1);
-        if (_rewardNum > 0 && m_ResultRankUpRewardDialog != null)
+        if (m_ResultRankUpRewardDialog != null)
         {
             m_ResultRankUpRewardDialog.OpenDialog();
             yield return Routine.Until(() => m_ResultRankUpRewardDialog.IsCloseDialog);

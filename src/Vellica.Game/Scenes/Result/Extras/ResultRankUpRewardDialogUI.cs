@@ -144,9 +144,10 @@ public sealed class ResultRankUpRewardDialogUI : ResultDialogUIBase
         ShowAmount(RewardTicketObj, RewardTicketLabel, tickets.Sum(reward => reward.addCount));
     }
 
+    // A step whose answer names no parts list gives none.
     private void CreatemyReward(myRewardDataModel reward)
     {
-        foreach (var part in reward.parts.Where(part => part.typeId == (int)ItemType.CHARACTER_PART))
+        foreach (var part in (reward.parts ?? []).Where(part => part.typeId == (int)ItemType.CHARACTER_PART))
             AddPart(part.id, isCapped: true);
         PlaceIcons();
         ShowAmount(RewardDollarObj, RewardDollarLabel, reward.dollar);

@@ -37,9 +37,14 @@ public sealed class ResultStatusUI : Component
         SetcoordPoint(selection.CoordScore);
         SetLivePoint(live.LiveScore);
         SetGamePoint(selection.CoordScore + live.LiveScore);
-        BonusLiveType.Owner.Parent!.SetActive(selection.BonusLiveId != BONUSLIVE_ID.NONE);
-        BonusLiveType.SpriteName = selection.BonusLiveId == BONUSLIVE_ID.SUPER_LUM_HOUR ? "Result_Text_01" : "Result_Text_02";
-        SetBonusGamePoint(live.BonusLiveScore);
+        var isBonusLive = selection.BonusLiveId != BONUSLIVE_ID.NONE;
+        BonusLiveType.Owner.Parent!.SetActive(isBonusLive);
+        if (isBonusLive)
+        {
+            BonusLiveType.SpriteName = selection.BonusLiveId == BONUSLIVE_ID.SUPER_LUM_HOUR ? "Result_Text_01" : "Result_Text_02";
+            SetBonusGamePoint(live.BonusLiveScore);
+        }
+
         SetCoinValue(live.Coin);
         SetMedal(live.MedalList);
         SetTotalPoint(live.LiveScore + live.BonusLiveScore + selection.CoordScore);

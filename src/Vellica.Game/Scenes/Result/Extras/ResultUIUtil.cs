@@ -12,19 +12,19 @@ public static class ResultUIUtil
         /// <summary>The likes still needed for the rank after the last one reached.</summary>
         public int NextRankIine;
 
-        /// <summary>How many rewards <see cref="Rewards"/> holds: silver, tickets and parts of every rank reached.</summary>
+        /// <summary>How many rewards <see cref="Rewards"/> holds.</summary>
         public int RewardNum;
 
         public List<RewardDataModel> Rewards = [];
 
-        /// <summary>Takes the ranks of the server's answer; the rewards are those the rank table gives each rank reached.</summary>
+        /// <summary>Fills nothing: the rank-up dialogs are not fed from here.</summary>
+        public void DummyMake()
+        {
+        }
+
+        /// <summary>Fills nothing: the rank-up dialogs are not fed from here.</summary>
         public void SetResponse(RankUpDataModel rise)
         {
-            (StartIdolRank, EndIdolRank, NextRankIine) = (rise.startIdolRank, rise.endIdolRank, rise.nextRankIine);
-            Rewards.Clear();
-            for (var rank = StartIdolRank + 1; rank <= EndIdolRank; rank++)
-                Rewards.AddRange(MasterDataManager.Instance.GetIdolRankMaster(rank)?.rewards ?? []);
-            RewardNum = Rewards.Count;
         }
     }
 }
