@@ -45,4 +45,63 @@ public sealed class EffectCopyTests : BackendTest
         Assert.Equal(["spark"], director.EffctFileList["m02"].Select(static item => item.Filename));
         director.ClearEffectList();
     }
+
+    // A clip's events keep the order of its tracks and of each track, whatever their frames; a clip whose events all fail
+    // still has its list, empty.
+    [Fact]
+    public void AClipsEventsKeepTheirWrittenOrderAndAClipWithoutAnyKeepsAnEmptyList()
+    {
+        var director = TavoroChara3DManager.Instance;
+        var dance = new SSMotionData.MotionDataBase("XJ01_dance01",
+            [new([new(10, 20, "SE-se_1"), new(5, 6, "EFFECT-e1")]), new([new(30, 40, "EFFECT-e2"), new(2, 3, "BAD-x")])]);
+
+        Assert.True(director.MakeEffctFileList(dance));
+        Assert.True(director.MakeEffctFileList(new("still", [new([new(1, 2, "BAD")])])));
+
+        Assert.Equal(["se_1 10 20", "e1 5 6", "e2 30 40"],
+            director.EffctFileList["XJ01_dance01"].Select(static item => $"{item.Filename} {item.StartFrame} {item.EndFrame}"));
+        Assert.All(director.EffctFileList["XJ01_dance01"], static item => Assert.Equal("XJ01_dance01", item.MotionName));
+        Assert.Empty(director.EffctFileList["still"]);
+        director.ClearEffectList();
+    }
+
+    // An effect that is missing is tried again at the next load, and a sound is never loaded as an effect; every event of a
+    // clip that names a loaded effect gets a copy of its own.
+    [Fact]
+    public void AMissingEffectIsTriedAgainAndEachEventOfALoadedOneGetsACopy()
+    {
+        const string Missing = "<color=magenta>[RopositoryManager.LoadAssetFromBundleMemory] ";
+        using var content = new BuiltContent();
+        var director = TavoroChara3DManager.Instance;
+        var dance = new SSMotionData.MotionDataBase("m01",
+            [new([new(1, 2, "EFFECT-dae_001"), new(3, 4, "EFFECT-dae_001"), new(5, 6, "EFFECT-e_missing"), new(7, 8, "SE-se_missing")])]);
+        director.MakeEffctFileList(dance);
+        director.MakeEffctFileList(new("m02", [new([new(1, 2, "EFFECT-dae_001")])]));
+
+        var first = Logged(Missing, () => Assert.True(director.LoadEffect()));
+        var again = Logged(Missing, () => Assert.True(director.LoadEffect()));
+        Assert.False(director.InitEffect(dance));
+
+        Assert.Equal((1, 1), (first.Count, again.Count));
+        Assert.EndsWith("effect/e_missing.bundle does not exits.</color>", again.Single());
+        Assert.Equal(2, EffectManager.Instance.EffectInfoList.Single(static info => info.MotionName == "m01").ModelList.Count);
+        director.ClearEffectList();
+        EffectManager.Instance.Finish();
+    }
+
+    // The viewers' check asks for the file of every effect as written, whatever its condition; a brand's mic check, whose
+    // file depends on the live, and an event of no known form are passed over.
+    [Theory]
+    [InlineData("EFFECT-STAGE05-LOOP-dae_001", true)]
+    [InlineData("EFFECT-DRT03A-e_missing", false)]
+    [InlineData("EFFECT-e_missing", false)]
+    public void TheViewersCheckAsksForEveryEffectFileAsWritten(string last, bool exists)
+    {
+        using var content = new BuiltContent();
+        string[] events = ["EFFECT-dae_001", "SE-se_missing", "EFFECT-BRAND05A-MICCHECK-e_missing", "EFFECT-PASTON-e_missing",
+            "EFFECT-BONE1hipL-dae_001", last];
+        var clip = new SSMotionData.MotionDataBase("m01", [new([.. events.Select(static text => new SSMotionData.MotionDataParameter(1, 2, text))])]);
+
+        Assert.Equal(exists, TavoroChara3DManager.Instance.CheckEffctFromMotionDataForViewer(clip));
+    }
 }

@@ -226,4 +226,40 @@ public sealed class LifetimeTests : BackendTest
         director.ReleaseMotion();
         Assert.NotNull(idol.Owner.Get<ClipPlayer>()!["dance"]);
     }
+
+    // The director stands at the root under its own name; once its object is gone by any means, the next caller gets a new one.
+    [Fact]
+    public void ADirectorWhoseObjectIsGoneIsMadeAfresh()
+    {
+        var director = TavoroChara3DManager.Instance;
+        Assert.Equal(("TavoroChara3DManager", null), (director.Owner.Name, director.Owner.Parent));
+
+        director.Owner.DestroyImmediate();
+
+        Assert.NotSame(director, TavoroChara3DManager.Instance);
+    }
+
+    // The partners go and leave their places empty; tearing everyone down empties the list at once, and the built flags stay
+    // until they are checked again.
+    [Fact]
+    public void TearingIdolsDownLeavesTheirBuiltFlags()
+    {
+        var director = TavoroChara3DManager.Instance;
+        BareIdol.Cast(3);
+        var idols = director.Charas.ToList();
+        director.CheckUseInfo();
+
+        director.DestroyNotPlayer();
+        director.DestroyNotPlayer();
+        director.ReleaseBasepose(7);
+        Frames(2);
+        var partnersGone = (director.Charas.Count, idols[0].Owner.IsDestroyed, idols[1].Owner.IsDestroyed, idols[2].Owner.IsDestroyed);
+        director.Destroy();
+        Frames(2);
+
+        Assert.Equal((3, false, true, true), partnersGone);
+        Assert.Equal((0, true), (director.Charas.Count, idols[0].Owner.IsDestroyed));
+        Assert.Equal([true, true, true], Enumerable.Range(0, 3).Select(director.IsUse));
+        director.ClearUseInfo();
+    }
 }

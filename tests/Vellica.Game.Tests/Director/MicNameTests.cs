@@ -83,4 +83,34 @@ public sealed class MicNameTests : BackendTest
         var taken = director.m_MotionDataParameter!;
         Assert.Equal(conditions, $"{taken.brand_name} {taken.season_id} {taken.stage_id_str} {taken.mic_special_brand_str}");
     }
+
+    // Her tops give the brand and genre of the conditions, a brand past the last that events know counting as none and no
+    // genre as the first; tops of no known item give both defaults. The Dramorph number and the kind of live come from the live.
+    [Theory]
+    [InlineData("12", ItemGenreType.IGenreT_COOL, "1298_T01", SELECT_LIVE_ID.SOMNEL_THERATR, "12A 03 03A True")]
+    [InlineData("53", ItemGenreType.IGenreT_COOL, "1298_T01", SELECT_LIVE_ID.TV_LIVE, "00A 03 03A False")]
+    [InlineData("12", ItemGenreType.IGenreT_DUMMY, "1298_T01", SELECT_LIVE_ID.TV_LIVE, "12A 01 03A False")]
+    [InlineData("12", ItemGenreType.IGenreT_COOL, "9999_T01", SELECT_LIVE_ID.TV_LIVE, "00A 01 03A False")]
+    public void HerEventsConditionsTakeTheBrandAndGenreOfHerTops(string brand, ItemGenreType genre, string item, SELECT_LIVE_ID live, string conditions)
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_Brand = [new() { id = "rose", filename = brand }],
+            m_CoordinateItem = [new() { id = "spring", dataName = item, brandId = "rose", season = 1, itemGenre = genre }],
+        });
+        var director = TavoroChara3DManager.Instance;
+        var idol = BareIdol.Make("Idol0");
+        director.Charas.Add(idol);
+        idol.Edit.Init();
+        idol.Edit.Parts[(int)Chara3DModel.Tops].PartsObj = new SceneObject("QKCW1298_T01A");
+        var selected = Sys.DataStore.SelectGameData;
+        (selected.SelectLiveId, selected.StageId, selected.CharaTopsCollection) = (live, 5, 2);
+        director.SetDramorphNo(3);
+
+        director.SetMotionDataParam(0);
+        director.SetDramorphNo(0);
+
+        var taken = director.m_MotionDataParameter!;
+        Assert.Equal(conditions, $"{taken.brand_name} {taken.genre_name} {taken.drt_name} {taken.is_theratr}");
+    }
 }

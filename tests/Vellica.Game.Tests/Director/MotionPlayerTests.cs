@@ -167,4 +167,62 @@ public sealed class MotionPlayerTests : BackendTest
         Assert.All(info.ModelList, static model => Assert.False(model.IsAnime()));
         effects.Finish();
     }
+
+    // A step passes the frames whose number it reaches, not the one it leaves, and after coming round it passes frame 0.
+    [Theory]
+    [InlineData(9.7f, 0.5f, 10, true)]
+    [InlineData(9.7f, 0.5f, 9, false)]
+    [InlineData(9.7f, 0.5f, 11, false)]
+    [InlineData(10f, 0.9f, 10, false)]
+    [InlineData(99.5f, 1f, 0, true)]
+    [InlineData(99.5f, 1f, 99, false)]
+    public void AStepPassesTheFramesThatItReaches(float from, float frames, int frame, bool passed)
+    {
+        _player.UpdateSub(Frame);
+        _player.NowFrame = from;
+        _player.UpdateSub(frames * Frame);
+
+        Assert.Equal(passed, _player.IsFramePass(frame));
+    }
+
+    // The clip's own walk and turn are taken from where and how she faced when it began, on the ground of her parent.
+    [Fact]
+    public void TheClipsWalkIsTurnedByTheWaySheFacedWhenItBegan()
+    {
+        var idol = _player.Require<TavoroChara3D>();
+        idol.Pos.ReStart(new(2, 0, 3));
+        idol.Angle.ReStart(new(0, 90, 0));
+        idol.Angle.SetInAnime(new(5, 0, 7));
+        _player.DirectionObj.LocalPosition = new(0, 0, 1);
+        _player.DirectionObj.LocalEulerAngles = new(0, 30, 0);
+
+        _player.SetWorldTransform();
+
+        Assert.True(Vector3.Distance(new(3, 0, 3), idol.Pos.GetInAnime()) < 1e-5f, $"{idol.Pos.GetInAnime()}");
+        Assert.Equal(new Vector3(5, 120, 7), idol.Angle.GetInAnime());
+    }
+
+    // An empty entry of a bank, or one whose clip is not on her, becomes current but leaves the clip before it playing on its
+    // clock; the one whose clip is missing takes its own events already.
+    [Fact]
+    public void AnEntryWithoutAClipLeavesTheClipBeforeItPlaying()
+    {
+        var director = TavoroChara3DManager.Instance;
+        director.MotionDataBase = new SSMotionData { motion_db_list = [new("walk", []), new("gone", [])] };
+        director.EffctFileList["gone"] = [new(MotionDataTag0.SE, MotionDataTag1.NONE, "boom") { MotionName = "gone" }];
+        _player.SetAnimes([new AnimationClip { Name = "walk", Length = 100 * Frame }, null, new AnimationClip { Name = "gone", Length = 1 }]);
+        var clips = _player.Owner.Require<ClipPlayer>();
+        clips.RemoveClip("gone");
+        _player.Change(0, Chara3DAnimeBlend.NONE, 0, is_loop: true);
+        _player.NowFrame = 40;
+
+        _player.Change(1, Chara3DAnimeBlend.NONE, 0, is_loop: false);
+        var empty = (_player.AnimeId, _player.AnimeName, _player.NowFrame, _player.Loop);
+        _player.Change(2, Chara3DAnimeBlend.NONE, 0, is_loop: false);
+
+        Assert.Equal((1, "NONE", 40f, true), empty);
+        Assert.Equal((2, "gone", 40f, true), (_player.AnimeId, _player.AnimeName, _player.NowFrame, _player.Loop));
+        Assert.True(clips.IsPlayingClip("walk"));
+        Assert.Equal(["SE:boom"], Logged("PlaySE=", () => _player.UpdateSub(Frame)));
+    }
 }

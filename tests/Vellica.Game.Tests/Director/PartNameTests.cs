@@ -102,4 +102,56 @@ public sealed class PartNameTests : BackendTest
         Assert.True(director.LoadDefaultModel(other));
         Assert.Same(kept, other[0][0].editPartsObj);
     }
+
+    // A part is looked for in the folder of its slot, or of its own item (a bounding volume's after "BV_"), under the name it is
+    // to be loaded by; one that is not there is noted by slot and name, and no name asks for nothing.
+    [Theory]
+    [InlineData(Chara3DModel.Mic, "MC01", "QKCW0002_X01A", "mic/mc01")]
+    [InlineData(Chara3DModel.Vaeru, "V01", "QKCW0003_W01A", "vaeru/v01")]
+    [InlineData(Chara3DModel.MicTakt, "T01", "QKCW0004_X01A", "mic/t01")]
+    [InlineData(Chara3DModel.MicStand, "S01", "QKCW0005_X01A", "micstand/s01")]
+    [InlineData(Chara3DModel.BV_Tights, "BV_QKCW0001_S01A", "BV_QKCW0001_S01A", "qkcw0001/bv_qkcw0001_s01a")]
+    [InlineData(Chara3DModel.Tops, "QKCW1298_T01B", "QKCW1298_T01A", "qkcw1298/qkcw1298_t01b")]
+    [InlineData(Chara3DModel.Tops, "QKCW1298_T01B", "", null)]
+    [InlineData(Chara3DModel.Tops, "QKCW1298_T01B", null, null)]
+    public void APartIsLookedForInTheFolderOfItsSlotOrItsItem(Chara3DModel slot, string load, string? model, string? bundle)
+    {
+        const string Missing = "<color=magenta>[RopositoryManager.LoadAssetFromBundleMemory] ";
+        var director = TavoroChara3DManager.Instance;
+        List<(LogLevel, string)> noted = [];
+
+        var asked = LoggedAt(Missing, () => noted = LoggedAt("LoadModel() ", () => Assert.Null(director.LoadModelSimple(slot, load, model))));
+
+        Assert.Equal(bundle is null ? [] : [$"convert/models/actor/{bundle}.bundle does not exits.</color>"],
+            asked.Select(static line => line.Line[(line.Line.IndexOf("convert/", StringComparison.Ordinal))..]));
+        Assert.Equal(bundle is null ? [] : [(LogLevel.Info, $"{slot}={load} no find !")], noted);
+    }
+
+    // A bounding volume asked for by its model's name lies in the folder named after its slot.
+    [Fact]
+    public void ABoundingVolumeOfAModelIsLookedForInItsSlotsFolder()
+    {
+        var director = TavoroChara3DManager.Instance;
+        var asked = Logged("<color=magenta>[RopositoryManager.LoadAssetFromBundleMemory] ",
+            () => Assert.Null(director.LoadModelSimpleBV(Chara3DModel.BV_Tops, "QKCW1298_T01A")));
+
+        Assert.EndsWith("convert/models/actor/bv_tops/bv_qkcw1298_t01a.bundle does not exits.</color>", Assert.Single(asked));
+    }
+
+    // The lesson outfit takes the originals themselves, shared with every other user of the part, and makes no idol's copy.
+    [Fact]
+    public void TheLessonOutfitHoldsTheSharedOriginals()
+    {
+        using var content = new BuiltContent();
+        var director = TavoroChara3DManager.Instance;
+        var table = new LoadTable();
+        director.MakeDefaultFileName(table);
+        var roots = World.Roots.Count;
+
+        Assert.True(director.LoadDefaultModel(table));
+
+        Assert.All(table[0], static file => Assert.Equal(file.model_name, file.editPartsObj?.Name));
+        Assert.Same(Sys.Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_B01A"), table[0][1].editPartsObj);
+        Assert.Equal(roots, World.Roots.Count);
+    }
 }
