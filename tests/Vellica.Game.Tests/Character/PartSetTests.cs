@@ -532,7 +532,7 @@ public sealed class PartSetTests : BackendTest
     }
 
     // The hair colour and the skin get no component of their own; the colour answers for the hair that it tints once it has
-    // a model of its own, and the skin for a skin component that its model brings.
+    // a model of its own, and the skin for a skin component that its model brings. The tights wear the shoes' component.
     [Fact]
     public void TheHairColourAnswersForTheHairOnceItHasAModel()
     {
@@ -546,12 +546,14 @@ public sealed class PartSetTests : BackendTest
 
         var skin = Mount(Skin).Add<TavoroChara3DSkin>();
         Mount(HairColor);
-        idol.Edit.AddComp(HairColor);
-        idol.Edit.AddComp(Skin);
+        Mount(Tights);
+        foreach (var slot in new[] { HairColor, Skin, Tights })
+            idol.Edit.AddComp(slot);
 
         Assert.Same(idol.Edit.GetComp(Chara3DModel.Hair), idol.Edit.GetComp(HairColor));
         Assert.IsType<TavoroChara3DHair>(idol.Edit.GetComp(HairColor));
         Assert.Same(skin, idol.Edit.GetComp(Skin));
+        Assert.IsType<TavoroChara3DShoes>(idol.Edit.GetComp(Tights));
         Assert.Null(idol.Edit.ModelOf(HairColor)!.Get<TavoroChara3DBase>());
         Assert.Single(idol.Edit.ModelOf(Skin)!.GetAll<TavoroChara3DBase>());
     }
