@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vellica.Engine.Rendering;
+using Vellica.Game.Character.Parts;
 using Vellica.Game.Character.Sets;
 using Vellica.Game.Data.Tables.Idols;
 using Vellica.Game.Director.Loading;
@@ -528,6 +529,33 @@ public sealed class PartSetTests : BackendTest
             ],
             slots.Select(slot => idol.Edit.GetComp(slot)?.GetType().Name));
         Assert.All(slots, slot => Assert.Same(idol.Edit.ModelOf(slot)!.Get<TavoroChara3DBase>(), idol.Edit.GetComp(slot)));
+    }
+
+    // The hair colour and the skin get no component of their own; the colour answers for the hair that it tints once it has
+    // a model of its own, and the skin for a skin component that its model brings. The tights wear the shoes' component.
+    [Fact]
+    public void TheHairColourAnswersForTheHairOnceItHasAModel()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        SceneObject Mount(Chara3DModel slot) =>
+            idol.Edit.Parts[(int)slot].PartsObj = new SceneObject($"{slot}", idol.Edit.partsList[(int)slot]);
+        Mount(Chara3DModel.Hair);
+        idol.Edit.AddComp(Chara3DModel.Hair);
+        Assert.Null(idol.Edit.GetComp(HairColor));
+
+        var skin = Mount(Skin).Add<TavoroChara3DSkin>();
+        Mount(HairColor);
+        Mount(Tights);
+        foreach (var slot in new[] { HairColor, Skin, Tights })
+            idol.Edit.AddComp(slot);
+
+        Assert.Same(idol.Edit.GetComp(Chara3DModel.Hair), idol.Edit.GetComp(HairColor));
+        Assert.IsType<TavoroChara3DHair>(idol.Edit.GetComp(HairColor));
+        Assert.Same(skin, idol.Edit.GetComp(Skin));
+        Assert.IsType<TavoroChara3DShoes>(idol.Edit.GetComp(Tights));
+        Assert.Null(idol.Edit.ModelOf(HairColor)!.Get<TavoroChara3DBase>());
+        Assert.Single(idol.Edit.ModelOf(Skin)!.GetAll<TavoroChara3DBase>());
     }
 
     // Her hair is recorded once an accessory is tied to it, whatever slot was set up; without an accessory nothing is.

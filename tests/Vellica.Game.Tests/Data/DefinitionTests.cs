@@ -49,6 +49,81 @@ public sealed class DefinitionTests : BackendTest
     public void AMissionsGoalIsToldInTwoLines(GOAL_TYPE_ID goal, uint point, string text) =>
         Assert.Equal(text, SysTemDataDef.GetMissionDescription(new MissionData { GoalType = goal, GoalPoint = point }));
 
+    // A number that the list holds is not added again, 0 as much as any other: the ids unlocked in the player's record stay
+    // one of each however often the unlocks run.
+    [Fact]
+    public void ANumberAlreadyListedIsNotAddedAgainNotEvenZero()
+    {
+        List<uint> ids = [0, 5];
+        List<int> parts = [0, 5];
+
+        Assert.Same(ids, SysTemDataDef.UniqueAdd(ids, 0));
+        SysTemDataDef.UniqueAdd(ids, 7);
+
+        Assert.Equal([0u, 5u, 7u], ids);
+        Assert.Equal([false, false, true], new[] { 0, 5, 7 }.Select(id => SysTemDataDef.UniquePartsAdd(parts, id)));
+        Assert.Equal([0, 5, 7], parts);
+    }
+
+    // A preset's hair and face count from one past its ids; her own idol's worn clothes replace the preset's, no bottoms
+    // under a dress, while her chosen parts replace it only where she has chosen one.
+    [Theory]
+    [InlineData(14, null, "11 22 7 40101 0 40301 0 0 0 0 0 71 0 81 0 91 3 12")]
+    [InlineData(20, "40401", "40401 22 7 40101 40201 40301 0 0 0 0 0 71 0 81 0 91 3 12")]
+    [InlineData(null, null, "11 22 7 0 40201 40301 0 0 0 0 0 71 0 81 0 91 3 12")]
+    public void AnIdolsOwnClothesAndChoicesLieOverHerPresetsParts(int? topsPurpose, string? accessory, string ids)
+    {
+        var preset = new Character_parts_data_Parameter
+        {
+            acce_id = 11,
+            hairstyle_id = 21,
+            face_id = 31,
+            tops_id = 41,
+            bottoms_id = 51,
+            pumps_id = 61,
+            faceaccent_id = 71,
+            glass_id = 81,
+            haircolor_id = 91,
+            skincolor_id = 3,
+            make_id = 5,
+        };
+        var idol = Sys.DataStore.UserData.MyCharaList[2];
+        idol.CoordData =
+        [
+            topsPurpose is { } purpose ? new() { filename = "40101", itemPurposeNo = purpose } : null,
+            new() { filename = "40201" }, new() { filename = "40301" },
+            accessory is null ? null : new() { filename = accessory },
+        ];
+        idol.PartInfo = new() { FaceTypeId = 7, EyeColorId = 12 };
+
+        Assert.Equal("11 22 32 41 51 61 0 0 0 0 0 71 0 81 0 91 3 5", string.Join(' ', SysTemDataDef.GetPartsDataIds(preset)));
+        Assert.Equal(ids, string.Join(' ', SysTemDataDef.GetCharacterPartsDataFromId(preset, 2)));
+    }
+
+    // Scores do not rise evenly with the rarity, a dress scores apart from other tops and a jumper is none; a set scores
+    // nothing, and a rarity off the table is a caller's mistake.
+    [Theory]
+    [InlineData(CoordinateType.TOPS, 1, 4, 1130)]
+    [InlineData(CoordinateType.TOPS, 1, 5, 1020)]
+    [InlineData(CoordinateType.TOPS, 13, 4, 1910)]
+    [InlineData(CoordinateType.TOPS, 19, 9, 2550)]
+    [InlineData(CoordinateType.TOPS, 20, 4, 1130)]
+    [InlineData(CoordinateType.BOTTOMS, 0, 8, 1130)]
+    [InlineData(CoordinateType.SHOES, 0, 1, 530)]
+    [InlineData(CoordinateType.HAIR_ACCESSORY, 0, 4, 800)]
+    [InlineData(CoordinateType.HAIR_ACCESSORY, 0, 5, 600)]
+    [InlineData(CoordinateType.SET, 0, 4, 0)]
+    [InlineData(CoordinateType.BOTTOMS, 0, 10, null)]
+    [InlineData(CoordinateType.BOTTOMS, 0, 0, null)]
+    public void AnItemScoresByItsTypeAndRarity(CoordinateType type, int purpose, int rarity, int? score)
+    {
+        var item = new CoordinateItemMasterDataModel { coordinateType = type, itemPurposeNo = purpose, rarity = (CoordinateItemRarity)rarity };
+        if (score is null)
+            Assert.Throws<IndexOutOfRangeException>(() => ItemDef.GetScore(item));
+        else
+            Assert.Equal(score, ItemDef.GetScore(item));
+    }
+
     // Every item that she wears must be of the colour; only a dress may go without bottoms, and a jumper is no dress.
     [Theory]
     [InlineData(1, 2, 2, 2, true)]

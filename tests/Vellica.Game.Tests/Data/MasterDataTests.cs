@@ -27,9 +27,35 @@ public sealed class MasterDataTests : ScriptedServerTest
         Assert.Empty(_master.m_BadWord);
     }
 
+    // The tables come one after another in a fixed order, the shop's tabs among them though nothing keeps them, and the
+    // gacha list, which the shop loads itself, not at all.
+    [Fact]
+    public void TheTablesAreAskedForInTheirOrder()
+    {
+        Server.Reply("[]", times: 11);
+        Server.Reply("{}");
+        Server.Reply("[]", times: 18);
+
+        Assert.True(Complete(_master.LoadAllMaster));
+
+        Assert.Equal(
+            [
+                "master/CharacterParts", "master/BadWords", "master/SongInformations", "master/Songs", "master/HashTags",
+                "master/Brands", "master/CoordinateItems", "master/CoordinateItemSets", "master/CoordinateItemHashTags",
+                "master/IdolRanks", "master/TheaterMovies", "User/Official", "User/Gacha/Items", "master/Balloons",
+                "master/BalloonCategories", "master/BalloonShopItems", "master/ProfileSkins", "master/PromiseOfficialCharacters",
+                "master/ShootingPlaces", "master/ShootingSituations", "master/ExchangeCharacterParts",
+                "master/ExchangeCoordinateItems", "master/ExchangeProfileSkins", "master/ShopItemTabs", "User/Gacha/ShopItems",
+                "User/Gacha/PromiseShopItems", "master/GameEvents", "master/GameEventCoordinateItems", "master/CoordinateSlots",
+                "master/LoginBonuses",
+            ],
+            Server.Requests.Select(static request => request.Line.Split(' ')[1].TrimStart('/').Split('?')[0]));
+    }
+
     // A batch larger than the list holds them all; a fatal error in one ends the log before the time.
     [Theory]
     [InlineData("50", false, new[] { "all : 30", "sub : 30", "Time : " })]
+    [InlineData("4", false, new[] { "all : 30", "sub : 4", "sub : 4", "sub : 4", "sub : 4", "sub : 4", "sub : 4", "sub : 4", "sub : 2", "Time : " })]
     [InlineData("3", true, new[] { "all : 30", "sub : 3" })]
     public void TheLogCountsTheTablesOfEachBatch(string batchSize, bool fatal, string[] expected)
     {

@@ -213,15 +213,20 @@ public sealed partial class TavoroChara3DFace
     }
 
     /// <summary>
-    /// Gives the meshes back the textures they came with, so that no one sees what this face made or was lent, and lets go
-    /// of the meshes. The textures themselves belong to the model, which every idol with this face shares, so they stay.
+    /// Lets go of the textures that the model came with, the skin that this face blended, its meshes and its eye materials.
+    /// A destroyed texture still shows wherever another idol of this face wears it. The player's skin stays: the part set
+    /// owns it, and a face that was made of it keeps its name.
     /// </summary>
     private void ForgetSubMeshes()
     {
-        RestoreAccentMeshes();
-        if (SkinMaterial is { } skin && Texture_Face is not null)
+        foreach (var kept in (Texture?[])[Texture_CheekItem, .. Texture_MoleItem, Texture_LipItem, Texture_UniqueItem])
         {
-            skin.MainTexture = Texture_Face;
+            kept?.Destroy();
+        }
+
+        if (Texture_Face is not null && _blendedSkin is null && Texture_Face.Name != Chara.Edit.FaceSkinTexture?.Name)
+        {
+            Texture_Face.Destroy();
         }
 
         DropBlendedSkin();
@@ -230,8 +235,14 @@ public sealed partial class TavoroChara3DFace
             mesh?.Destroy();
         }
 
+        foreach (var eye in new[] { EyeLeft, EyeRight, EyeLeftHilight, EyeRightHilight })
+        {
+            eye?.Destroy();
+        }
+
         (SubMesh_CheekItem, SubMesh_MoleItem, SubMesh_LipItem, SubMesh_UniqueItem, SubMesh_Face) = (null, null, null, null, null);
         (Texture_CheekItem, Texture_LipItem, Texture_UniqueItem, Texture_Face) = (null, null, null, null);
+        (EyeLeft, EyeRight, EyeLeftHilight, EyeRightHilight) = (null, null, null, null);
         Array.Clear(Texture_MoleItem);
     }
 

@@ -33,8 +33,12 @@ public abstract partial class PartSet : Component
 
     public TavoroChara3DBase? GetComp(Chara3DModel type) => GetComp<TavoroChara3DBase>(type);
 
+    /// <remarks>A hair colour that has a model of its own answers for the hair that it tints.</remarks>
     public T? GetComp<T>(Chara3DModel type)
-        where T : TavoroChara3DBase => AnswersComponent(type) ? ModelOf(type)?.Get<T>() : null;
+        where T : TavoroChara3DBase =>
+        AnswersComponent(type) && ModelOf(type) is { } model
+            ? (type == Chara3DModel.HairColor ? ModelOf(Chara3DModel.Hair) : model)?.Get<T>()
+            : null;
 
     /// <summary>Puts the component of the slot's class on the slot's model, unless it has one.</summary>
     public void AddComp(Chara3DModel type)
