@@ -113,6 +113,39 @@ public sealed class LooksScreenTests : DirectorTest
         Assert.Equal("face-12", _screen.Owner.FindDeep("ShowPartsName")!.Find("Name")!.Require<Label>().Text);
     }
 
+    // The way back asks before she leaves, and "はい" takes the screen's taps as it leaves; any other control bound to it
+    // leaves at once.
+    [Fact]
+    public void TheWayBackAsksFirstAndAnotherControlLeavesAtOnce()
+    {
+        _screen.OnClick_Back(_screen.Owner.FindDeep("Back")!);
+        Assert.Equal((true, false), (_screen.CanPush, _screen.IsBackPress));
+        var question = World.FindAll<CmnModalDialogController>().Single(shown => shown.Owner.ActiveInHierarchy);
+        var labels = question.Owner.GetAllInChildren<Label>().Select(label => label.PlainText).ToList();
+        Assert.Contains("終了確認", labels);
+        Assert.Contains("マイキャラを変更しないで\n「マイキャラ編集画面」を終了します。\nよろしいですか？", labels);
+        question.Btn2nd!.Clicked.Invoke();
+        Assert.Equal((false, true), (_screen.CanPush, _screen.IsBackPress));
+
+        (_screen.CanPush, _screen.IsBackPress) = (true, false);
+        _screen.OnClick_Back(new SceneObject("Other"));
+        Assert.Equal((false, true), (_screen.CanPush, _screen.IsBackPress));
+    }
+
+    // The rig that films her hangs under the UI's root, at a place in the UI's units.
+    [Fact]
+    public void TheRigFilmsHerFromItsPlaceUnderTheUisRoot()
+    {
+        var root = _screen.GetInParents<UiRoot>()!;
+
+        var rig = _screen.CreateCharaRenderTexture();
+
+        Assert.Same(root.Owner, rig.Owner.Parent);
+        Assert.Equal(new Vector3(1800, 5224, 9415.4f) * QyxUtil.CalcCanvasScale(root.Get<Canvas>()), rig.Owner.LocalPosition);
+        Assert.Equal(180, rig.Owner.LocalEulerAngles.Y, 0.01f);
+        rig.Owner.Destroy();
+    }
+
     // The notice that the screen offers: its texts, "とじる", and the closing action.
     [Fact]
     public void TheScreensNoticeClosesWithItsAction()

@@ -198,6 +198,18 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Errors.RemoveAll(error => error == "チュートリアルテーブルに設定されていないキーです");
     }
 
+    // Trying on nothing of a kind puts the lesson piece of that kind on and keeps it as chosen; a hair accessory just comes off.
+    [Fact]
+    public void NothingOfAKindTriedOnIsItsLessonPieceAndNoHairAccessory()
+    {
+        Open();
+        foreach (var type in new[] { CoordinateType.TOPS, CoordinateType.BOTTOMS, CoordinateType.SHOES, CoordinateType.HAIR_ACCESSORY })
+            Call(Screen, "ModelSet", null!, type);
+
+        var chosen = Screen.SelectCoordinateItem;
+        Assert.Equal([ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes, null], new[] { chosen.tops, chosen.bottoms, chosen.shoes, chosen.hairAccessory });
+    }
+
     // A slot that keeps bottoms beside a dress puts the dress on alone.
     [Fact]
     public void ASlotsDressIsWornWithoutItsBottoms()

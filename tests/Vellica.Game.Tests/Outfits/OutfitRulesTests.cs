@@ -217,6 +217,22 @@ public sealed class OutfitRulesTests : BackendTest
         Assert.Equal(["B1", "B9"], wardrobe[CoordinateType.BOTTOMS].Select(entry => entry.Id));
     }
 
+    // Her brands are those of the items that the tabs list, by number: not of a tops that a dress code takes away, nor of an
+    // item of another kind.
+    [Fact]
+    public void HerBrandsAreThoseOfTheListedItemsByNumber()
+    {
+        Item Piece(string id, CoordinateType type, char brand) => new() { id = id, name = id, coordinateType = type, brandId = $"{brand}" };
+        _master.m_CoordinateItem = [Piece("T1", CoordinateType.TOPS, 'D'), Piece("T2", CoordinateType.TOPS, 'C'),
+            Piece("B1", CoordinateType.BOTTOMS, 'B'), Piece("X1", CoordinateType.SET, 'A')];
+
+        var wardrobe = new Wardrobe(
+            [.. new[] { "T1", "T2", "B1", "X1", "none" }.Select(id => new CoordinateItemsDataModel { coordinateItemId = id })], [], "T2",
+            DateTime.MinValue);
+
+        Assert.Equal(["B", "C"], wardrobe.Brands.Select(brand => brand.id));
+    }
+
     // A set passes a brand filter by any of its parts; a hash tag is matched by its id, whatever record stands for it.
     [Fact]
     public void ASetPassesAFilterByAnyPartAndATagByItsId()

@@ -636,6 +636,30 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Equal("QKCW1298_T09A", Director.Charas[0].GetModelNameList()[(int)slot]);
     }
 
+    // She tries things on over what she wears, with the lesson piece for a piece that she lacks or whose file is not named.
+    [Fact]
+    public void SheTriesThingsOnOverHerOutfitWithLessonWearForWhatNamesNoFile()
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem =
+            [
+                new() { id = "t", filename = "101", dataName = "1298_T01", coordinateType = CoordinateType.TOPS },
+                new() { id = "s", filename = "", dataName = "1298_S05", coordinateType = CoordinateType.SHOES },
+                new() { id = "lb", filename = "40028", dataName = "1298_B28", coordinateType = CoordinateType.BOTTOMS },
+                new() { id = "ls", filename = "40029", dataName = "1298_S29", coordinateType = CoordinateType.SHOES },
+            ],
+        });
+        MasterDataManager.Instance.SetLessonCoordData();
+        _server.Answer(Routes.GetMyCharacter, "{\"tops\":{\"coordinateItemId\":\"t\"},\"shoes\":{\"coordinateItemId\":\"s\"}}");
+        Open();
+
+        var worn = Director.Charas[0].GetModelNameList();
+        Assert.Equal(["QKCW1298_T01A", "QKCW1298_B28A", "QKCW1298_S29A"],
+            new[] { Chara3DModel.Tops, Chara3DModel.Bottoms, Chara3DModel.Shoes }.Select(slot => worn[(int)slot]));
+        Assert.True(string.IsNullOrEmpty(worn[(int)Chara3DModel.HairAccessory]));
+    }
+
     [Fact]
     public void ASetWithoutAHairAccessoryTakesOffHersAndLeavesWhatItLacksAsWorn()
     {

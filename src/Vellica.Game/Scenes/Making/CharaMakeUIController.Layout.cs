@@ -38,7 +38,7 @@ public sealed partial class CharaMakeUIController
             Ui.Button("Apply", "けってい").At(Anchor.Bottom, 0, 4).Keep(out ui.ApplyButton).OnClick(ui, static u => u.OnClick_Apply()),
             Ui.Button("Exchange", "こうかん", Theme.Premium).WithIcon(Icon.ExchangeTicket).At(Anchor.Bottom, 0, 4).Keep(out ui.ExchangeButton)
                 .OnClick(ui, static u => u.OnClick_Exchange())).At(Anchor.Centre, 264),
-        Ui.Header("マイキャラメイク", Ui.Back().Keep(out ui.BackButton).OnClick(ui, static u => u.OnClick_Back()), Icon.Smile),
+        Ui.Header("マイキャラメイク", Ui.Back().Keep(out ui.BackButton).OnClick(ui, static u => u.OnClick_Back(u.BackButton)), Icon.Smile),
     ]);
 
     private static UiNode Tab(PartsTab tab, int index) =>

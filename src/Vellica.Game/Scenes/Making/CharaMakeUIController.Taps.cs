@@ -118,9 +118,18 @@ public sealed partial class CharaMakeUIController
             Notices.Show("交換チケット不足", "交換チケットが足りません。");
     }
 
-    private void OnClick_Back()
+    /// <summary>The way back asks first; any other control bound here leaves at once.</summary>
+    internal void OnClick_Back(SceneObject obj)
     {
-        if (!IsBackPress && CanPush)
-            Notices.Ask("終了確認", "マイキャラを変更しないで\n「マイキャラ編集画面」を終了します。\nよろしいですか？", () => IsBackPress = TakePush());
+        if (IsBackPress || !CanPush)
+            return;
+        if (obj != BackButton)
+        {
+            (CanPush, IsBackPress) = (false, true);
+            return;
+        }
+
+        Notices.Ask("終了確認", "マイキャラを変更しないで\n「マイキャラ編集画面」を終了します。\nよろしいですか？",
+            () => (CanPush, IsBackPress) = (false, true));
     }
 }

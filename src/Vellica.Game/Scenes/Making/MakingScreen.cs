@@ -6,7 +6,7 @@ public abstract class MakingScreen : UIController
     /// <summary>Degrees a turn per pixel of drag.</summary>
     private const float ROT_SPEED = 0.5f;
 
-    private RawImage imageChara = null!;
+    protected RawImage imageChara = null!;
     private PhotoStudioInputController m_input = null!;
 
     protected CharaMake3DController? _CharaMake3D;
@@ -24,12 +24,12 @@ public abstract class MakingScreen : UIController
     protected abstract string RigName { get; }
 
     /// <summary>Where the rig that films her stands, from her feet.</summary>
-    protected abstract Vector3 ViewPoint { get; }
+    protected virtual Vector3 ViewPoint => Vector3.Zero;
 
     /// <summary>Shows or hides the way back; the first time she is made there is nowhere to go back to.</summary>
     public abstract void SetActiveBackButton(bool active);
 
-    public GRender CreateCharaRenderTexture() => GRender.Create(
+    public virtual GRender CreateCharaRenderTexture() => GRender.Create(
         RigName, CharaMake3DController.Place + ViewPoint, new Vector3(0, 180, 0), new Vector2(1024), imageChara, null);
 
     /// <summary>Turns her by this frame's sideways drag.</summary>

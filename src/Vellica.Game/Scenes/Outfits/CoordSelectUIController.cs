@@ -95,7 +95,15 @@ public sealed partial class CoordSelectUIController : UIController
     {
         if (item is not null && item.coordinateType != type)
             return;
-        TryOn(m_NewCoordinateItem.With(type, item), tryOns: 1);
+
+        // Nothing of a kind is its lesson piece, kept as chosen; a hair accessory just comes off.
+        TryOn(item is not null ? m_NewCoordinateItem.With(type, item) : type switch
+        {
+            CoordinateType.TOPS => m_NewCoordinateItem with { tops = ItemDef.LessonTops },
+            CoordinateType.BOTTOMS => m_NewCoordinateItem with { bottoms = ItemDef.LessonBottoms },
+            CoordinateType.SHOES => m_NewCoordinateItem with { shoes = ItemDef.LessonShoes },
+            _ => m_NewCoordinateItem.With(type, null),
+        }, tryOns: 1);
     }
 
     /// <param name="tryOns">The pieces put on; a whole outfit puts on each of its own, tops, bottoms unless under a dress, shoes and accessory.</param>

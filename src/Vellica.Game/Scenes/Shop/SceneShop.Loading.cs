@@ -97,7 +97,7 @@ public sealed partial class SceneShop
         await UpdateView();
         _myCharacterDataModel = await Sys.Repository.GetMyCharacterDataModel() ?? new UserCharacterDataModel();
         _Shop3D.SetRenderCamera(ShopUI.GetRenderCamera());
-        _Shop3D.InitSub(_myCharacterDataModel);
+        _Shop3D.InitSub(_myCharacterDataModel, ItemSetData.WornBy(_myCharacterDataModel));
         ShopUI.ModelInit();
         foreach (var (sheet, bank) in Banks)
             Sys.Atom.LoadBank(sheet, bank);

@@ -48,12 +48,14 @@ public sealed partial class Shop3DController : Common3DController
         }
     }
 
-    public void InitSub(UserCharacterDataModel character)
+    /// <param name="outfit">What she tries things on over; the lesson outfit when none is given.</param>
+    public void InitSub(UserCharacterDataModel character, ItemSetData? outfit = null)
     {
         if (SceneShop.isModelSpeed)
             _speed = SceneShop.ModelSpeed;
         Init(1);
-        ChangeParts(0, _mychara = character);
+        ChangeCharaModel(0, (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex),
+            outfit ?? ItemSetData.WornBy(null));
         Director.SetActive(false);
         Director.SetActive(0, true);
         MotionInit("shop_listsheet1");
@@ -69,6 +71,8 @@ public sealed partial class Shop3DController : Common3DController
         var idol = Characters[0];
         (idol.LocalPosition, idol.LocalEulerAngles, idol.LocalScale) = (inMycharaPos, new Vector3(0, 340, 0), Vector3.One);
         Director.ForceResetSpring(0);
+        _mychara = character;
+        SetCharacterPartsFromUserCharacterModel(character);
         SetMyCharaCoord(character);
         ResetBase();
         InitShopCamera();

@@ -22,6 +22,9 @@ public sealed class Wardrobe
         // An offer from an earlier visit stays on its item, which she may since have got in another way.
         items.ForEach(entry => entry.Lead!.exchangeData = null);
         items.RemoveAll(entry => dressCode != "" && entry.Lead!.coordinateType == CoordinateType.TOPS && entry.Id != dressCode);
+
+        // Only items that a tab lists count: a brand of anything else would be a filter that finds nothing.
+        items.RemoveAll(entry => !WearingCoordinate.Types.Contains(entry.Lead!.coordinateType));
         Brands = [.. items.Select(entry => entry.Lead!.BrandData).OfType<BrandMasterDataModel>().Distinct()
             .OrderBy(brand => brand.FilenameInt)];
 
