@@ -96,7 +96,7 @@ public sealed class CharaEditController : DebugMenuWindowBase
 
     protected override void Awake()
     {
-        (_controlCharaNum, _partsTypeNum) = (ModelViewerController.NumberOfCharaMax, (int)PartsTypeNum);
+        (_controlCharaNum, _partsTypeNum) = ((int)ModelViewerController.NumberOfCharaMax, (int)PartsTypeNum);
         _rows = [.. _partsBunners.GetAllInChildren<ChoiceRow>(includeInactive: true)];
         _partsFiles = [.. _rows.Select(_ => new List<string>())];
         _selectPartsVisible = [.. _rows.Select(_ => true)];

@@ -135,7 +135,7 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
     {
         _selectMenuFiles = [.. Enumerable.Range(0, (int)Menu.Count).Select(_ => new List<string>())];
         _selectMenuPaths = [.. Enumerable.Range(0, (int)Menu.Count).Select(_ => new List<string>())];
-        _controlCharaNum = ModelViewerController.NumberOfCharaMax;
+        _controlCharaNum = (int)ModelViewerController.NumberOfCharaMax;
         _selectMenuFiles[(int)Menu.DrawChara].AddRange(ChoiceRow.Numbers(1, _controlCharaNum));
         _selectMenuFiles[(int)Menu.EditChara].AddRange(ChoiceRow.Numbers(0, _controlCharaNum));
 

@@ -170,6 +170,75 @@ public sealed class DownloadTests : CdnTest
         Assert.Equal(0, handler.Speed);
     }
 
+    // The three manifests are asked for in turn, past every cache on the way; the first that fails ends the check with
+    // nothing listed, and the next one is not asked for.
+    [Fact]
+    public void TheManifestsAreAskedForInTurnUntilOneFails()
+    {
+        var asked = Server.Requests.Count;
+        Server.Reply(Manifest(("q", 1, 5)));
+        Server.Reply("""{"files":[]}""", times: 2);
+        Assert.True(Answer(_downloads.CheckDownloadAssets));
+        var seen = Server.Requests.Skip(asked).ToList();
+        Assert.Equal(
+            ["/ab/AssetBundle_ANDROID2/AssetList.json", "/ab/Sound/AssetList.json", "/ab/DownloadAssets/AssetList.json"],
+            seen.Select(static request => request.Line.Split(' ', '?')[1]));
+        Assert.Equal(
+            ("max-age=0, no-cache, no-store", "no-cache", "CloudFront-Policy=p0;CloudFront-Signature=s0;CloudFront-Key-Pair-Id=k0"),
+            (seen[0].Headers["Cache-Control"], seen[0].Headers["Pragma"], seen[0].Headers["Cookie"]));
+        Assert.True(_downloads.IsNeedDownload());
+
+        asked = Server.Requests.Count;
+        Server.Reply("not found", status: 404);
+        Assert.False(Answer(_downloads.CheckDownloadAssets));
+        Assert.Equal(asked + 1, Server.Requests.Count);
+        Assert.Equal((false, 0L, false), (_downloads.IsNeedDownload(), _downloads.GetDownloadVolume(), _downloads.IsDiffChecked));
+    }
+
+    // Each local entry answers for one server entry of its name, exactly as written; a second entry of that name, one of
+    // another case and one whose checksum changed are fetched, and a version or size alone changes nothing.
+    [Fact]
+    public void EachLocalEntryAnswersForOneServerEntryOfItsName()
+    {
+        Directory.CreateDirectory(QyxDef.DL_CACHE_ROOT + "AssetBundle_ANDROID2");
+        File.WriteAllText(QyxDef.DL_CACHE_ROOT + QyxDef.ASSETBUNDLE_LIST_JSON, Manifest(("a", 1, 10), ("b", 7, 20), ("c", 3, 30), ("d", 5, 10)));
+        foreach (var (name, size) in new[] { ("a", 10), ("b", 20), ("c", 30), ("d", 999) })
+            File.WriteAllBytes(QyxDef.DL_CACHE_ROOT + name, new byte[size]);
+        Server.Reply(Manifest(("a", 1, 10), ("b", 2, 20), ("c", 3, 30), ("c", 3, 40), ("d", 5, 999), ("A", 1, 60)));
+        Server.Reply("""{"files":[]}""", times: 2);
+
+        Assert.True(Answer(_downloads.CheckDownloadAssets));
+        Assert.Equal((3, 120L), (_downloads.MaxDownloadCount(), _downloads.GetDownloadVolume()));
+        Server.Reply("x", times: 3);
+        Assert.Equal(["b:20", "c:40", "A:60"], Fetched(_downloads));
+    }
+
+    // Downloads stand still when their summed progress has not moved for more than 30 seconds.
+    [Fact]
+    public void DownloadsHaveStalledOnlyAfterMoreThanThirtySecondsWithoutProgress()
+    {
+        UniUtil.ClearReqeustList();
+        var start = Time.UnscaledElapsed;
+        while (Time.UnscaledElapsed - start <= 30)
+        {
+            Assert.False(UniUtil.UpdateAndCheckRequestList());
+            Frames();
+        }
+
+        Assert.True(UniUtil.UpdateAndCheckRequestList());
+    }
+
+    private static string Manifest(params (string Name, uint Crc, int Size)[] files) =>
+        JsonHandler.ToJson(new DownloadFiles { files = [.. files.Select(static file => new DownloadFile { name = file.Name, crc = file.Crc, size = file.Size })] });
+
+    // The files that a worker fetches, in its order, each with the size that it is told.
+    private static List<string> Fetched(DownloadAssets downloads)
+    {
+        List<string> fetched = [];
+        Complete(async () => await Sys.Root.StartRoutine(downloads.CoDownloadAssetsCore(downloaded: (name, size) => fetched.Add($"{name}:{size}"))));
+        return fetched;
+    }
+
     private bool? Download()
     {
         Sys.Root.StartRoutine(_downloads.CoDownloadAssetsCore(_ => _downloads.IsCoreDownloadError = true));

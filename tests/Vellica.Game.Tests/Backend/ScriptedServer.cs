@@ -12,7 +12,7 @@ namespace Vellica.Game.Tests.Backend;
 public sealed class ScriptedServer : IDisposable
 {
     private readonly HttpListener _listener = new();
-    private readonly ConcurrentQueue<(byte[] Body, int Code, int Status)> _replies = new();
+    private readonly ConcurrentQueue<(byte[] Body, string? Code, int Status)> _replies = new();
     private readonly ConcurrentDictionary<Route, (byte[] Body, int Code)> _answers = new();
 
     public ScriptedServer()
@@ -36,10 +36,13 @@ public sealed class ScriptedServer : IDisposable
     public void Reply(string body = "", NETWORK_ERROR_CODE code = 0, int status = 200, int times = 1)
     {
         for (var i = 0; i < times; i++)
-            _replies.Enqueue((Encoding.UTF8.GetBytes(body), (int)code, status));
+            _replies.Enqueue((Encoding.UTF8.GetBytes(body), $"{(int)code}", status));
     }
 
-    public void Reply(byte[] file, int status = 200) => _replies.Enqueue((file, 0, status));
+    /// <summary>A reply whose code header holds this text, or that has none.</summary>
+    public void ReplyWithCodeText(string? code, string body = "") => _replies.Enqueue((Encoding.UTF8.GetBytes(body), code, 200));
+
+    public void Reply(byte[] file, int status = 200) => _replies.Enqueue((file, "0", status));
 
     /// <summary>Gives this reply to every request of a route, before any reply lined up.</summary>
     public void Answer(Route route, string body, NETWORK_ERROR_CODE code = 0) =>
@@ -74,10 +77,11 @@ public sealed class ScriptedServer : IDisposable
             // A route of a fixed path goes before one whose path takes a field.
             var answer = _answers.Where(pair => Matches(pair.Key, request.HttpMethod, path))
                 .OrderBy(pair => pair.Key.Path.Count(letter => letter == '{')).FirstOrDefault().Value;
-            var (body, code, status) = answer.Body is { } answered ? (answered, answer.Code, 200)
-                : _replies.TryDequeue(out var reply) ? reply : ([], 0, 503);
+            var (body, code, status) = answer.Body is { } answered ? (answered, $"{answer.Code}", 200)
+                : _replies.TryDequeue(out var reply) ? reply : ([], "0", 503);
             context.Response.StatusCode = status;
-            context.Response.Headers[WireHeaders.ErrorCode] = $"{code}";
+            if (code is not null)
+                context.Response.Headers[WireHeaders.ErrorCode] = code;
             context.Response.Headers[WireHeaders.ServerTime] = "2030-06-15 12:00:00";
             context.Response.Close(body, willBlock: false);
         }

@@ -387,4 +387,25 @@ public sealed class CommonDialogTests : BackendTest
         fade.Reset();
         Assert.Equal((true, false, false), (shownAtTheEnd, colour.ActiveSelf, fade.IsFade()));
     }
+
+    // The common mask is made once and goes with its object; one whose object has been switched off only loses its
+    // background, and is the one that the next call gives.
+    [Fact]
+    public void TheCommonMaskIsMadeOnceAndASwitchedOffOneStays()
+    {
+        var manager = GameManager.Instance;
+        var mask = manager.CreateCommonMask();
+        Assert.Same(mask, manager.CreateCommonMask());
+        manager.DeleteCommonMask();
+        Frames(1);
+        Assert.True(mask.Owner.IsDestroyed);
+
+        var next = manager.CreateCommonMask();
+        Assert.NotSame(mask, next);
+        next.Owner.SetActive(false);
+        manager.DeleteCommonMask();
+        Frames(1);
+        Assert.False(next.Owner.IsDestroyed);
+        Assert.Same(next, manager.CreateCommonMask());
+    }
 }

@@ -63,7 +63,8 @@ public sealed class ErrorDialogTests : ScriptedServerTest
         int code, int stored, bool hasCodeLine, string heard, string next)
     {
         var row = code == 9999 ? 36 : code;
-        var (title, message) = SysErrorCtrl.Instance.GetErrorMessageTbl()[row];
+        var table = SysErrorCtrl.Instance.GetErrorMessageTbl();
+        var (title, message) = (table[2 * row], table[2 * row + 1]);
         var closed = "";
         SysErrorCtrl.Instance.SetPartErrorCode((NETWORK_ERROR_CODE)stored);
 
@@ -80,6 +81,37 @@ public sealed class ErrorDialogTests : ScriptedServerTest
             Frames(3);
         }));
         Assert.Equal((heard, next), (closed, next == "" ? "" : Sys.QyxScene._NextSceneName));
+    }
+
+    // A reply that does not say how it went is an unexpected error, and its header's text is written to the log.
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("abc", "abc")]
+    public void AReplyWithoutAReadableCodeIsAnUnexpectedError(string? header, string logged)
+    {
+        Server.ReplyWithCodeText(header);
+
+        Assert.Equal([logged], Logged("Response Error_Code Not Found.....", () =>
+        {
+            Complete(() => Repository.GetMyDollarsDataModel(onError: SysErrorCtrl.Instance.SetNetErrorDialog));
+            Frames(3);
+        }));
+        Assert.Equal(Unexpected + "<BR>ERROR CODE: 99", ShownDialog().GetMessage()?.Text);
+    }
+
+    // A scene goes on after a call whose code its caller handles, unless a routed error is still waiting for its
+    // cancellation; a feature's maintenance lets it go on too, since the route takes it home.
+    [Theory]
+    [InlineData(16, false, true)]
+    [InlineData(16, true, false)]
+    [InlineData(31, true, true)]
+    [InlineData(5, false, false)]
+    public void ASceneGoesOnAfterACallOnlyWhenNothingStopsIt(int code, bool isPending, bool goesOn)
+    {
+        SysErrorCtrl.Instance.SetPartErrorCode((NETWORK_ERROR_CODE)code);
+        Sys.QyxScene.ErrorCodeMonitoringSet(isPending);
+        Assert.Equal((goesOn, goesOn), (SysErrorCtrl.Instance.GetNetworkComplete(), SysErrorCtrl.Instance.GetNetworkErrorCheck()));
+        Sys.QyxScene.ErrorCodeMonitoringSet(false);
     }
 
     [Theory]
@@ -124,7 +156,7 @@ public sealed class ErrorDialogTests : ScriptedServerTest
         Assert.DoesNotContain(Warnings, line => line.StartsWith("[Browser]", StringComparison.Ordinal));
     }
 
-    // An account moved to another device leaves nothing of itself behind: its icon and album go, other files stay.
+    // An account moved to another device takes its icon and album; its signature and other files stay.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -132,6 +164,7 @@ public sealed class ErrorDialogTests : ScriptedServerTest
     {
         File.WriteAllText(DataFolder.Root + "/CharaIcon.png", "icon");
         File.WriteAllText(DataFolder.Root + "/keep.txt", "kept");
+        File.WriteAllText(DataFolder.Root + "/signature.png", "signed");
         if (hasAlbum)
         {
             Directory.CreateDirectory(AlbumStore.ALBUM_DATA_PATH + "/2026");
@@ -149,6 +182,32 @@ public sealed class ErrorDialogTests : ScriptedServerTest
         Assert.False(File.Exists(DataFolder.Root + "/CharaIcon.png"));
         Assert.False(Directory.Exists(AlbumStore.ALBUM_DATA_PATH));
         Assert.True(File.Exists(DataFolder.Root + "/keep.txt"));
+        Assert.True(File.Exists(DataFolder.Root + "/signature.png"));
+    }
+
+    // The table is one list of texts, a pair's title and then its message; 98, 99 and 9999 and the codes without texts of
+    // their own read the pairs after the enumeration's last.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(33, 33)]
+    [InlineData(36, 36)]
+    [InlineData(37, 37)]
+    [InlineData(98, 37)]
+    [InlineData(99, 35)]
+    [InlineData(9999, 36)]
+    [InlineData(-1, 35)]
+    [InlineData(94, 35)]
+    [InlineData(10000, 35)]
+    public void EachCodeReadsItsPairOfTheTable(int code, int pair)
+    {
+        var router = SysErrorCtrl.Instance;
+        var table = router.GetErrorMessageTbl();
+        Assert.Equal(76, table.Count);
+        Assert.Equal((table[2 * pair], table[2 * pair + 1]),
+            (router.GetErrorTiltleString((NETWORK_ERROR_CODE)code), router.GetErrorMessageString((NETWORK_ERROR_CODE)code)));
+        Assert.Equal(("購入エラー", " 対象パスポートは1回限り。\n　過去同パスポートが購入されており、再度購入しようとした。"), (table[66], table[67]));
+        Assert.Equal(("", "", "入場制限中"), (table[0], table[3], table[74]));
     }
 
     [Fact]

@@ -244,4 +244,15 @@ public sealed class MediaServiceTests : BackendTest
         movie.SetCrypt(name);
         Assert.Equal(deciphered, MediaCipher.DeciphersMovies);
     }
+
+    // The menu sounds' cues by value: 6 has none, and the values after it keep their own rows.
+    [Theory]
+    [InlineData(SE.NONE, null)]
+    [InlineData(SE.COORD_01, "SE_FE_COORD_01")]
+    [InlineData(SE.MIN_001, "SE_FE_MINI_001")]
+    [InlineData(SE.JINGLE_FE_COORD_01, "JINGLE_FE_COORD_01")]
+    [InlineData(SE.STAMP_02, "SE_ME_STAMP_02")]
+    [InlineData((SE)36, null)]
+    public void EachMenuSoundPlaysTheCueOfItsRow(SE sound, string? cue) =>
+        Assert.Equal(cue is null ? [] : ["Menu:" + cue], Logged("PlaySE=", () => GameManager.Instance.PlaySE(sound)));
 }

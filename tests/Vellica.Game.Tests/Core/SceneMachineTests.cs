@@ -1,9 +1,11 @@
+using R3;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Core;
 
 public sealed class SceneMachineTests : BackendTest
 {
+    private static readonly List<string> Steps = [];
     [Fact]
     public void TheSaveDataServiceWarnsThatItStartsEvenInAQuietLog()
     {
@@ -34,6 +36,71 @@ public sealed class SceneMachineTests : BackendTest
         {
             (GameLoop.TargetFrameRate, GameLoop.RenderInterval, options.FrameRateType) = (rateBefore, intervalBefore, typeBefore);
         }
+    }
+
+    // Loading is called again each frame until the scene says it has loaded; only then are the bundles let go and the
+    // scene's name told, once, and from the next frame on the scene moves.
+    [Fact]
+    public void ASceneLoadsInStepsAndIsNamedOnceItHasLoaded()
+    {
+        Sys.QyxScene.ReqJump(nameof(SceneLoadingInSteps));
+        Frames(4);
+        Steps.Clear();
+        void OnLine(LogLevel level, string line)
+        {
+            if (line.StartsWith("UnloadloadedAsset()", StringComparison.Ordinal))
+                Steps.Add("bundles");
+        }
+
+        using (Sys.QyxScene.OnSceneChangedObservable().Subscribe(static name => Steps.Add(name)))
+        {
+            Log.Written += OnLine;
+            Frames(6);
+            Log.Written -= OnLine;
+        }
+
+        var scene = Assert.IsType<SceneLoadingInSteps>(Sys.QyxScene.Current);
+        Assert.Equal(["Init", "Load", "Load", "Load", "bundles", nameof(SceneLoadingInSteps), "Move", "Move"], Steps);
+        Assert.False(scene.IsInited);
+    }
+
+    // The cancellation that a routed error issues puts the scene on the error route; one that no error issued only ends the step.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACancelledStepTakesTheErrorRouteOnlyForAnIssuedCancellation(bool isIssued)
+    {
+        var machine = Sys.QyxScene;
+        machine.ReqJump(nameof(SceneCancelled));
+        Frames(8);
+        var scene = Assert.IsType<SceneCancelled>(machine.Current);
+        var source = machine.tokenSourceGet();
+        SysErrorCtrl.Instance.SetPartErrorCode(NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
+        machine.RecordNetworkError((int)NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
+        machine.CancelMonitoringSet(isIssued);
+
+        Assert.Equal(["The operation was canceled."], Logged("OperationCanceledException ", () =>
+        {
+            scene.IsCancelled = true;
+            Frames(1);
+        }));
+        Assert.Equal(isIssued ? CORE_STATE.ON_NETERROR : CORE_STATE.ON_MOVE, scene.CoreState);
+        Assert.Equal(isIssued ? null : source, machine.tokenSourceGet());
+        Assert.False(machine.CancelMonitoringGet());
+        Frames(1);
+        Assert.Equal(isIssued ? ERROR_ROUTE.DIALOGOPEN : ERROR_ROUTE.INIT, SysErrorCtrl.Instance.ErrorRouteStep);
+    }
+
+    // A wait ends in the frame whose time reaches it, not one later.
+    [Fact]
+    public void TheWaitTimerEndsWhenItsTimeIsReached()
+    {
+        var timer = Sys.QyxScene.ScenesTime;
+        timer.Standby(0.5f);
+        timer.StopTimeManagement(0.25f);
+        Assert.True(timer.IsStandbyFlg);
+        timer.StopTimeManagement(0.25f);
+        Assert.False(timer.IsStandbyFlg);
     }
 
     [Fact]
@@ -197,6 +264,47 @@ public sealed class SceneMachineTests : BackendTest
 
         [Template("scene/SceneLettingGo")]
         private static SceneObject Layout() => SceneTemplate<SceneLettingGo>(needMask: false);
+    }
+
+    private sealed class SceneLoadingInSteps : SceneBase
+    {
+        private int _loads;
+
+        public override void Init() => Steps.Add("Init");
+
+        public override Task Load()
+        {
+            Steps.Add("Load");
+            IsLoaded = ++_loads == 3;
+            return Task.CompletedTask;
+        }
+
+        public override Task Move()
+        {
+            Steps.Add("Move");
+            return Task.CompletedTask;
+        }
+
+        [Template("scene/SceneLoadingInSteps")]
+        private static SceneObject Layout() => SceneTemplate<SceneLoadingInSteps>(needMask: false);
+    }
+
+    private sealed class SceneCancelled : SceneBase
+    {
+        public bool IsCancelled { get; set; }
+
+        public override void Init() => IsLoaded = true;
+
+        public override Task Move()
+        {
+            if (!IsCancelled)
+                return Task.CompletedTask;
+            IsCancelled = false;
+            throw new OperationCanceledException();
+        }
+
+        [Template("scene/SceneCancelled")]
+        private static SceneObject Layout() => SceneTemplate<SceneCancelled>(needMask: false);
     }
 
     private sealed class SceneThrowing : SceneBase

@@ -34,9 +34,10 @@ public sealed class StartUpTests : BackendTest
     [Fact]
     public void AnUprightWindowIsToldToTurnBackToTheSideItHadBeforeASuspend()
     {
-        _ = GameManager.Instance;
+        Assert.Equal(ScreenOrientation.LandscapeLeft, GameManager.Instance.SuspendOrientation);
         Screen.Orientation = ScreenOrientation.LandscapeRight;
         GameLoop.SetPaused(true);
+        Assert.Equal(ScreenOrientation.LandscapeRight, GameManager.Instance.SuspendOrientation);
         Screen.Orientation = ScreenOrientation.LandscapeLeft;
         GameLoop.SetPaused(false);
         var resumed = Screen.Orientation;

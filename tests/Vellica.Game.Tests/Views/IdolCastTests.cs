@@ -314,6 +314,69 @@ public sealed partial class IdolCastTests : BackendTest
         Assert.Equal(new Vector4(1, 1, 0.5f * 0.2f * 0.65f, -(0.5f * 0.65f * 0.3f)), Offset("eyeball_r_hilight"));
     }
 
+    // A view is made for six idols, named after the first six official ones, who are also the characters that it adds.
+    [Fact]
+    public void ANewViewIsForSixOfTheFirstOfficialIdols()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        Assert.Equal(6u, Assert.IsType<uint>((object)view.NumberOfCharaMax));
+        Assert.Equal([101, 102, 103, 104, 105, 106], view.CharaIdTbl.Select(static id => (int)id));
+        Assert.Equal([1, 2, 3, 4, 5, 6], view.Ids.Select(static id => (int)id));
+    }
+
+    // An accent's model takes "01A" when the letter two after its first underscore is "1", and "T01MC" otherwise, a name
+    // too short to have one included.
+    [Theory]
+    [InlineData("FA_01", "QKCWFA_0101A")]
+    [InlineData("FA_02", "QKCWFA_02T01MC")]
+    [InlineData("F_1x_0", "QKCWF_1x_0T01MC")]
+    [InlineData("AB_C1", "QKCWAB_C101A")]
+    [InlineData("FA_0", "QKCWFA_0T01MC")]
+    public void AnAccentIsNamedByTheLetterTwoAfterItsUnderscore(string modename, string model) =>
+        Assert.Equal(model, PartNames.FaceAccent(modename));
+
+    // A server character's look that no row has, a file name that is no number among them, is skipped and said so; one
+    // without a file name is skipped quietly. The others are named as their tables give them.
+    [Fact]
+    public void AServerCharactersUnknownLooksAreSkippedAndSaidSo()
+    {
+        static CharacterPartsDataModel Part(string? file, string name) => new() { masterData = new() { filename = file!, name = name } };
+        var tables = Sys.DataStore.Params;
+        var (skin, eyes, glass) = (tables._SkinColorData!.parameter_list[0], tables._MakeupData!.parameter_list[0], tables._GlassesData!.parameter_list[0]);
+        var character = new CharacterDataModel
+        {
+            face = Part("x1", "かお"),
+            hairStyle = Part("99999", "かみ"),
+            hairColor = Part(null, "いろ"),
+            skinColor = Part($"00{skin.id}", "はだ"),
+            eyeColor = Part($"{eyes.id}", "め"),
+            glass = Part($"{glass.id}", "めがね"),
+            onePoint = Part("99999", "ほくろ"),
+        };
+
+        List<string> looks = [];
+        var lines = Logged("<color=orange>[ChangeParts] ", () => looks = LooksOfCharacter.Of(character));
+        Assert.Equal(["Face かお does not exits.</color>", "HairStyle かみ does not exits.</color>", "OnePoint ほくろ does not exits.</color>"], lines);
+        Assert.Equal([$"Skin={skin.model_name}", $"EyeColor=QKCW{eyes.makeup_name}A", $"Glass=QKCW{glass.model_name}A"], looks);
+    }
+
+    // A server character's outfit goes on with lesson wear for what it lacks and no hair accessory; a dress takes no bottoms.
+    [Fact]
+    public void AServerCharactersOutfitGoesOnWithLessonWearForWhatItLacks()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var idol = Director.Charas[0];
+        var (top, dress, bottom, shoes, accessory) = (Piece(CoordinateType.TOPS, false), Piece(CoordinateType.TOPS, true),
+            Piece(CoordinateType.BOTTOMS, false), Piece(CoordinateType.SHOES, false), Piece(CoordinateType.HAIR_ACCESSORY, false));
+        static CoordinateItemsDataModel Worn(OutfitPiece piece) => new() { masterData = Item(piece) };
+
+        view.ChangeParts(0, new CharacterDataModel { tops = Worn(top), bottoms = Worn(bottom), shoes = Worn(shoes), hairAccessory = Worn(accessory) });
+        Assert.Equal($"{Name(top)},{Name(bottom)},{Name(shoes)},{Name(accessory)}", IdolCastTests.Worn(idol, Tops, Bottoms, Shoes, HairAccessory));
+        view.ChangeParts(0, new CharacterDataModel { tops = Worn(dress) });
+        Assert.Equal($"{Name(dress)},,QKCW{ItemDef.LessonShoes!.dataName}A,", IdolCastTests.Worn(idol, Tops, Bottoms, Shoes, HairAccessory));
+    }
+
     private static OutfitPiece Piece(CoordinateType type, bool dress) =>
         Catalogue.Pieces.First(piece => piece.Type == type && piece.IsDress == dress && piece.Outfit.Number != 0);
 
@@ -521,4 +584,9 @@ public sealed partial class IdolCastTests : BackendTest
 
     private static string Worn(TavoroChara3D idol, params Chara3DModel[] slots) =>
         string.Join(",", slots.Select(slot => idol.Edit.ModelOf(slot)?.Name));
+
+    private sealed class LooksOfCharacter : Common3DController
+    {
+        public static List<string> Of(CharacterDataModel character) => [.. LooksOf(character).Select(static look => $"{look.Slot}={look.Name}")];
+    }
 }

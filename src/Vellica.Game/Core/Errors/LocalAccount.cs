@@ -17,7 +17,8 @@ public static class LocalAccount
     }
 
     /// <summary>Deletes the preferences and the credentials, and clears out the account's files.</summary>
-    public static void Forget()
+    /// <param name="keepsSignature">Leaves the signature, which the next account on this device clears out.</param>
+    public static void Forget(bool keepsSignature = false)
     {
         DataFolder.Preferences.Clear();
         LocalStorage.DeleteStorageLocalData();
@@ -25,17 +26,18 @@ public static class LocalAccount
         // The record in memory goes too, or saving the options would write it back.
         Store(new MigrationParameter(), "");
         LocalStorage.Token = null;
-        ClearFiles();
+        ClearFiles(keepsSignature);
     }
 
     private static void Store(MigrationParameter account, string password) =>
         (LocalStorage.UserID, LocalStorage.Username, LocalStorage.FriendCode, LocalStorage.TerminalCode, LocalStorage.Password) =
         (account.userId, account.username, account.friendCode, account.terminalCode, password);
 
-    private static void ClearFiles()
+    private static void ClearFiles(bool keepsSignature = false)
     {
         File.Delete(DataFolder.Root + "/CharaIcon.png");
-        File.Delete(DataFolder.Root + "/signature.png");
+        if (!keepsSignature)
+            File.Delete(DataFolder.Root + "/signature.png");
         if (Directory.Exists(AlbumStore.ALBUM_DATA_PATH))
             Directory.Delete(AlbumStore.ALBUM_DATA_PATH, recursive: true);
     }

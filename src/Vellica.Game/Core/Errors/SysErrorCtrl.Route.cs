@@ -41,8 +41,9 @@ public sealed partial class SysErrorCtrl
         Sys.Atom.StopBGMAll();
         GameManager.Instance.PlaySE(SE.BACK);
         Sys.CmnUI.CmnFade.Reset();
+        // A moved account's icon and album go now; its signature goes when the next account comes.
         if (_shownCode == NETWORK_ERROR_CODE.MIGRATED)
-            LocalAccount.Forget();
+            LocalAccount.Forget(keepsSignature: true);
 
         ErrorRouteStep = _shownCode switch
         {

@@ -120,7 +120,7 @@ public sealed partial class SysErrorCtrl : LazyComponent<SysErrorCtrl>
         if (code == (int)NETWORK_ERROR_CODE.MAINTENANCE)
             ReadMaintenanceNotice(request.Text);
         if (code == (int)NETWORK_ERROR_CODE.ADMISSION_ERROR)
-            ErrorToAdmission = ErrorMessageTbl[ADMISSION_ERROR].Message;
+            ErrorToAdmission = Pair(ADMISSION_ERROR).Message;
         return code;
     }
 

@@ -51,14 +51,15 @@ public sealed partial class GameManager
         return _commonMask;
     }
 
+    /// <summary>Takes the common mask away; one whose object has been switched off only loses its background, and stays.</summary>
     public void DeleteCommonMask()
     {
-        if (_commonMask != null)
-        {
-            _commonMask.CommonMaskBackGroundOff();
-            _commonMask.Owner.Destroy();
-        }
-
+        if (_commonMask == null)
+            return;
+        _commonMask.CommonMaskBackGroundOff();
+        if (!_commonMask.Owner.ActiveSelf)
+            return;
+        _commonMask.Owner.Destroy();
         _commonMask = null;
     }
 

@@ -5,6 +5,9 @@ public sealed partial class GameManager
 {
     private ScreenOrientation suspendOrientation = ScreenOrientation.LandscapeLeft;
 
+    /// <summary>The side to which the window is put back after a suspend.</summary>
+    public ScreenOrientation SuspendOrientation => suspendOrientation;
+
     protected override void OnAwake() => GameLoop.Pausing += OnApplicationPause;
 
     protected override void OnDestroy() => GameLoop.Pausing -= OnApplicationPause;

@@ -6,7 +6,7 @@ public partial class Common3DController : Component
     private const int MaxIdols = (int)SysTemDataDef.MAX_CHARA_NUM;
     private const int MadeIdolPreset = 101;
 
-    public int NumberOfCharaMax { get; protected set; } = MaxIdols;
+    public uint NumberOfCharaMax { get; protected set; } = MaxIdols;
 
     [field: NotCloned]
     public TavoroEditCtrl EditCtrl { get => field ??= Owner.GetOrAdd<TavoroEditCtrl>(); private set; }
@@ -41,7 +41,7 @@ public partial class Common3DController : Component
     public void Init(int needModelCount)
     {
         EditCtrl = Owner.Add<TavoroEditCtrl>();
-        NumberOfCharaMax = needModelCount;
+        NumberOfCharaMax = (uint)needModelCount;
         Director.StreamDispose();
         if (Director.CharaMaked)
             ReuseIdols();
@@ -69,7 +69,7 @@ public partial class Common3DController : Component
         Pause.Value = true;
         Director.SetBaseposeRoot();
         Director.NowSceneID = 1;
-        Director.MakeCharas(NumberOfCharaMax, CharaIdTbl, EditCtrl.GetEditPartsName());
+        Director.MakeCharas((int)NumberOfCharaMax, CharaIdTbl, EditCtrl.GetEditPartsName());
         Director.SetPosAndAngle();
     }
 
@@ -144,7 +144,7 @@ public partial class Common3DController : Component
         if (Director.Charas.Count < NumberOfCharaMax)
         {
             CharaPartsInit(Ids);
-            Director.AddCharas(NumberOfCharaMax, CharaIdTbl, EditCtrl.GetEditPartsName());
+            Director.AddCharas((int)NumberOfCharaMax, CharaIdTbl, EditCtrl.GetEditPartsName());
             return;
         }
         for (var i = Director.Charas.Count - 1; i >= MaxIdols; i--)
@@ -158,7 +158,7 @@ public partial class Common3DController : Component
 
     private void BuildFirstIdols()
     {
-        var ids = FirstIds(NumberOfCharaMax);
+        var ids = FirstIds((int)NumberOfCharaMax);
         ModelInit();
         CharaPartsInit(ids);
         CharaInit();

@@ -66,7 +66,7 @@ public sealed partial class Home3DController
         ModelInit();
         CharaPartsInit(HomeIds);
         EditPartsName = EditCtrl.GetEditPartsName();
-        (NumberOfCharaMax, Director.NumberOfCharaMax, Director.NowSceneID) = (CharMax, CharMax, 1);
+        (NumberOfCharaMax, Director.NumberOfCharaMax, Director.NowSceneID) = ((uint)CharMax, CharMax, 1);
         Director.MakeCharas(CharMax, HomeCharaIdTbl, EditPartsName, 0);
         SetCharactersObj();
         for (var slot = 0; slot < CharMax; slot++)
