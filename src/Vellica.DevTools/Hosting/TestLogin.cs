@@ -29,7 +29,7 @@ public static class TestLogin
     /// </param>
     public static async Task LogIn(bool asViewer = false)
     {
-        await Run(UniUtil.GetUriInfo, "find the server");
+        await FindServer();
         await ReadVersion(asViewer);
         await Repository.GetEnvironmentDataModels();
 
@@ -48,6 +48,9 @@ public static class TestLogin
         Sys.EffUI.LoadAll();
         await Repository.GetExistsMyCharacterDataModel();
     }
+
+    /// <summary>Reads the URL info, which says where the game's server is.</summary>
+    public static Task FindServer() => Run(UniUtil.GetUriInfo, "find the server");
 
     public static async Task Download()
     {
