@@ -29,6 +29,20 @@ public sealed class EasingTests : EngineTest
         Assert.Equal(expected, easing.Evaluate(t), 5);
     }
 
+    // The sixteen adjustable choices repeat some functions; each choice at full strength, a quarter of the way.
+    [Fact]
+    public void EachAdjustableChoiceShapesTimeByItsOwnFunction()
+    {
+        float[] quarter =
+        [
+            0.296875f, 0.015625f, 0.578125f, 0.14746094f, 0.0625f, 0.015625f, 0.578125f, 0.19140625f,
+            0.0625f, 0.015625f, 0.578125f, 0.19140625f, 0.296875f, 0.12578125f, 0.31796875f, 0.14746094f,
+        ];
+        var shaped = Enumerable.Range(0, 16).Select(mask =>
+            new Interpolator { type = Interpolator.Type.CustomParams, _adjustableMask = mask, _adjustableFactor = 1 }.Evaluate(0.25f));
+        Assert.Equal(quarter, shaped, (expected, actual) => MathF.Abs(expected - actual) < 1e-5f);
+    }
+
     [Fact]
     public void RoundingKeepsSignificantDigitsAndATieGoesToTheEvenNeighbour()
     {

@@ -23,15 +23,20 @@ public static class TestLogin
         UserItemData.Instance.SetItem(await Repository.GetHasItemList());
     }
 
-    /// <summary>The title's calls up to, but without, the master tables.</summary>
+    /// <summary>The title's sign-in and what it reads of the player before the master tables, without the version and the
+    /// environment list, which only a viewer asks for.</summary>
     /// <param name="asViewer">
-    /// Signs in as the live viewer does: with the push token that the device keeps, and on past a version call that failed.
+    /// Signs in as the live viewer does: after the version and the environment list, on past a version call that failed, and
+    /// with the push token that the device keeps.
     /// </param>
     public static async Task LogIn(bool asViewer = false)
     {
-        await Run(UniUtil.GetUriInfo, "find the server");
-        await ReadVersion(asViewer);
-        await Repository.GetEnvironmentDataModels();
+        await FindServer();
+        if (asViewer)
+        {
+            await ReadVersion();
+            await Repository.GetEnvironmentDataModels();
+        }
 
         var deviceToken = asViewer ? LocalStorage.FirebaseToken : "";
         var login = await Repository.Login(LocalStorage.Username, LocalStorage.Password, LocalStorage.TerminalCode, deviceToken);
@@ -49,6 +54,9 @@ public static class TestLogin
         await Repository.GetExistsMyCharacterDataModel();
     }
 
+    /// <summary>Reads the URL info, which says where the game's server is.</summary>
+    public static Task FindServer() => Run(UniUtil.GetUriInfo, "find the server");
+
     public static async Task Download()
     {
         var downloads = DownloadAssets.Instance;
@@ -58,14 +66,11 @@ public static class TestLogin
         await Run(downloads.WaitDownloadAssets, "download the content");
     }
 
-    private static async Task ReadVersion(bool asViewer)
+    private static async Task ReadVersion()
     {
-        var version = await Repository.GetVersion(onError: asViewer ? static _ => Log.Info("error") : null);
-        if (version is null && asViewer)
+        if (await Repository.GetVersion(onError: static _ => Log.Info("error")) is not { } version)
             return;
-
-        Require(version is not null, "read the version");
-        (GameData.ServerAppVersion, GameData.DataVersion) = (version!.AppVer, version.DataVer);
+        (GameData.ServerAppVersion, GameData.DataVersion) = (version.AppVer, version.DataVer);
         GameData.MasterVersionList = version.masterData;
         SysErrorCtrl.Instance.SetAppUrl(version.AppUrl);
     }

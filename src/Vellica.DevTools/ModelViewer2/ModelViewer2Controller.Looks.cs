@@ -106,16 +106,29 @@ public sealed partial class ModelViewer2Controller
         if ((edited.ModelOf(EyeColor)?.Name ?? PartsFiles[(int)EyeColor].FirstOrDefault()) is { } eyes)
             SetParts(EyeColor, $"{ModelNames.Stem(eyes)}_{faceDigits}");
 
-        // Accents are cut for this family of faces only: a face of it that has none yet takes the first accent made for it.
-        var wearsAccent = edited.ModelOf(FaceAccent) is not null;
-        if (!faceDigits.StartsWith(AccentSeries, StringComparison.Ordinal))
-            Director.ReleaseParts(_editCharaIndex, FaceAccent);
-        else if (!wearsAccent && FirstAccentOfSeries() is { } accent)
-            SetParts(FaceAccent, accent);
-        else
-            Director.ResetFaceaccent(_editCharaIndex);
+        // Accents are cut for this family of faces only: a face of it that has none yet takes the first accent made for it,
+        // which is listed among the props that are held; a face of another family takes off the one that she wears.
+        var chara = Director.Charas[_editCharaIndex];
+        var accent = edited.ModelOf(FaceAccent);
+        var ofSeries = faceDigits.StartsWith(AccentSeries, StringComparison.Ordinal);
+        if (accent is null && !ofSeries)
+            return;
+        if (accent is null && FirstAccentOfSeries() is { } first)
+        {
+            SetParts(FaceAccent, first);
+            return;
+        }
+
+        if (accent is not null && !ofSeries)
+        {
+            edited.ReleaseEditParts(FaceAccent, accent.Name);
+            chara.NowModelNameList[(int)FaceAccent] = chara.ModelNameList[(int)FaceAccent] = "";
+            return;
+        }
+
+        Director.ResetFaceaccent(_editCharaIndex);
     }
 
-    private string? FirstAccentOfSeries() => PartsFiles[(int)FaceAccent].FirstOrDefault() is { } first
+    private string? FirstAccentOfSeries() => PartsFiles[(int)Mic].FirstOrDefault() is { } first
         && first.Split('_') is [_, var code] && PartNames.Slice(code, 1, 2) == AccentSeries ? first : null;
 }

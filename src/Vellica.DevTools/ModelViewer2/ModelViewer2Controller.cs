@@ -54,8 +54,9 @@ public sealed partial class ModelViewer2Controller : IdolViewer
 
     public SSCameraController Orbit { get; private set; } = null!;
 
-    /// <summary>Starts the viewer. The host has already signed in and fetched the master tables, if it is connected.</summary>
-    /// <exception cref="StartupException">The bundles are missing, or the first preset's look is not whole.</exception>
+    /// <summary>Starts the viewer, and signs in first if it is connected.</summary>
+    /// <exception cref="StartupException">The bundles are missing, the device has no account, or the first preset's look is not
+    /// whole.</exception>
     public async Task Init()
     {
         _modelViewer23Dcontroller = Owner.GetOrAdd<ModelViewer23Dcontroller>();
@@ -90,6 +91,27 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         Log.Info("SetEditChara :" + _editCharaIndex);
     }
 
+    /// <summary>The slot of a row of the parts list; any row not named is the hair's.</summary>
+    public static Chara3DModel GetModelType(int partsTypeIndex) => partsTypeIndex switch
+    {
+        1 => Chara3DModel.Cap,
+        2 => Chara3DModel.Face,
+        3 => Chara3DModel.Tops,
+        4 => Chara3DModel.HairAccessory,
+        5 => Chara3DModel.Bottoms,
+        6 => Chara3DModel.Shoes,
+        7 => Chara3DModel.EyeColor,
+        8 => Chara3DModel.FaceAccent,
+        9 => Chara3DModel.Glass,
+        10 => Chara3DModel.Mic,
+        11 => Chara3DModel.MicTakt,
+        12 => Chara3DModel.MicStand,
+        13 => Chara3DModel.Vaeru,
+        14 => Chara3DModel.Skin,
+        15 => Chara3DModel.HairColor,
+        _ => Chara3DModel.Hair,
+    };
+
     public void StopMotionForOutGame()
     {
         _disposableMotionForOutGame?.Dispose();
@@ -112,16 +134,35 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         base.OnDestroy();
     }
 
-    /// <summary>The host has signed in with the account on this device and read the master tables; the viewer checks that
-    /// a session came of it, and reads the hair colours the player owns.</summary>
+    /// <summary>Signs in with the account on this device, and reads the tables that dressing her needs and the hair colours
+    /// the player owns.</summary>
     /// <exception cref="StartupException">The device's account has not been made in the game yet.</exception>
     private async Task LoginAndFetchMasterData()
     {
         if (!isConnectedToDatabase)
             return;
-        if (string.IsNullOrEmpty(LocalStorage.Token))
+        await TestLogin.FindServer();
+        await Sys.Repository.GetVersion(static version =>
+        {
+            (GameData.ServerAppVersion, GameData.DataVersion) = (version.AppVer, version.DataVer);
+            GameData.MasterVersionList = version.masterData;
+            SysErrorCtrl.Instance.SetAppUrl(version.AppUrl);
+        }, static _ => Log.Info("error"));
+
+        var login = await Sys.Repository.Login(LocalStorage.Username, LocalStorage.Password, LocalStorage.TerminalCode, LocalStorage.FirebaseToken);
+        if (string.IsNullOrEmpty(login?.token))
             throw new StartupException(TestLogin.NoViewerAccount);
-        if (await Sys.Repository.GetMyCharacterParts() is { } owned)
+
+        // Held for this run only: the save file's account is left as it is.
+        LocalStorage.Token = login.token;
+        var masters = MasterDataManager.Instance;
+        await masters.LoadCoordinateItemMaster();
+        await masters.LoadCharacterPartMaster();
+        var owned = await Sys.Repository.GetMyCharacterParts();
+        await masters.LoadCoordinateItemSetMaster();
+        await masters.LoadCoordinateItemHashTagMaster();
+        await masters.LoadBrandMaster();
+        if (owned is not null)
             _characterPartsDataModel_hairColor = [.. owned.Where(part => part.PartType == PartType.HAIR_COLOR).OrderBy(FileNumber)];
     }
 
@@ -153,7 +194,21 @@ public sealed partial class ModelViewer2Controller : IdolViewer
     {
         var stage = StageManager.Instance;
         Director.StageNo = stage.StageType = 0;
-        Director.LoadCharacterTables();
+
+        // The tables that dress her, without the live's motion table: she moves to the menus' lists.
+        Director.LoadCharacterPartsData();
+        Director.LoadModelData();
+        Director.LoadFaceIndexData();
+        Director.LoadFaceAccentData();
+        Director.LoadHairStyleData();
+        Director.LoadHairColorData();
+        Director.LoadMakeupData();
+        Director.LoadGlassData();
+        Director.LoadWordEndingData();
+        Director.LoadHairItemOffsetData();
+        Director.LoadEyeGlassOffsetData();
+        Director.LoadBasepose();
+        Director.LoadBasePosition();
         Director.LoadLightUpdateItemList();
         Director.LoadLightUpdateRimLight();
         LoadLights();

@@ -93,7 +93,8 @@ public sealed partial class ModelViewer2UI
 
         public ModelViewer23Dcontroller.Motion Motion = ModelViewer23Dcontroller.Motion.home_listSheet1;
 
-        public override bool NeedsLogin => IsConnectedToDatabase;
+        /// <summary>The viewer signs in by itself, with the account on this device.</summary>
+        public override bool NeedsLogin => false;
 
         public override Task Open()
         {

@@ -168,7 +168,8 @@ public abstract class IdolViewer : Component
         PauseForward |= Keyboard.WentDown(Key.N);
         DeltaTime = Pause && !PauseForward ? 0 : Time.Delta;
         Director.SetDeltaTimer(DeltaTime);
-        StageManager.Instance.UpdatePosition(DeltaTime);
+        Director.m_Fov = GameCamera3D.FieldOfView;
+        StageManager.Instance.UpdateSub(DeltaTime);
         PauseForward = false;
     }
 

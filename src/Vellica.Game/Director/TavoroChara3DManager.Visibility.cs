@@ -23,7 +23,7 @@ public sealed partial class TavoroChara3DManager
     public float m_BaseFov { get; set; } = 30;
 
     /// <summary>The camera's field of view when an outline was last written, in degrees.</summary>
-    public float m_Fov { get; private set; } = 30;
+    public float m_Fov { get; set; } = 30;
 
     public float m_CharacterOutlineFactor { get; set; } = 1;
 

@@ -5,8 +5,8 @@ namespace Vellica.DevTools.Tests.Hosting;
 
 public sealed class TestLoginTests : ScriptedServerTest
 {
-    // The test account signs in with no device token; its session lives in memory alone, and no line of the log holds the
-    // session or any of the account's three settings.
+    // The test account signs in with no device token and without asking for the version or the environment list; its session
+    // lives in memory alone, and no line of the log holds the session or any of the account's three settings.
     [Fact]
     public void TheTestAccountSignsInWithNoDeviceTokenAndLeavesNoSecretInTheLogOrTheSaveFile()
     {
@@ -34,6 +34,8 @@ public sealed class TestLoginTests : ScriptedServerTest
 
         var login = Server.Requests.Single(request => request.Line.Contains(Routes.Login.Path, StringComparison.Ordinal)).Form;
         Assert.Contains("deviceToken=&", login + "&");
+        Assert.DoesNotContain(Server.Requests, request => request.Line.Contains(Routes.GetVersion.Path, StringComparison.Ordinal)
+            || request.Line.Contains(Routes.GetEnvironment.Path, StringComparison.Ordinal));
         Assert.Equal("t0ken-secret", LocalStorage.Token);
         Assert.False(LocalStorage.HasLocalDataFromStorage());
         Assert.Single(lines, line => line.StartsWith("[Dummy Scene]", StringComparison.Ordinal));

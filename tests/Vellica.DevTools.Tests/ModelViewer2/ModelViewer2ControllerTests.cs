@@ -70,4 +70,44 @@ public sealed class ModelViewer2ControllerTests : BackendTest
         }));
         Assert.Equal("QKCW1203_F01A", TavoroChara3DManager.Instance.Charas[0].ModelNameList[(int)Chara3DModel.Face]);
     }
+
+    // A face of the accent family that wears none takes the first held prop listed, when it is an accent of that family; a
+    // face of another family takes off the accent that she wears, and her name lists forget it.
+    [Theory]
+    [InlineData("QKCW1101_F01A", "qkcw1101_u1101a", false, new[] { "QKCW1101_F01A", "QKCW0101_1101", "QKCW1101_U1101A" }, "QKCW1101_U1101A")]
+    [InlineData("QKCW1101_F01A", "qkcw2000_ua1a", false, new[] { "QKCW1101_F01A", "QKCW0101_1101" }, null)]
+    [InlineData("QKCW1201_F01A", "qkcw1101_u1101a", true, new[] { "QKCW1201_F01A", "QKCW0101_1201" }, "")]
+    public void AFaceTakesAnAccentOfItsFamilyFromTheHeldPropsAndTakesOffAnyOther(
+        string face, string firstProp, bool wearsAccent, string[] set, string? accentNamed)
+    {
+        BareIdol.Cast(1);
+        var holder = new SceneObject("Viewer");
+        holder.SetActive(false);
+        var viewer = holder.Add<ModelViewer2Controller>();
+        typeof(ModelViewer2Controller).GetField("_catalogue", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .SetValue(viewer, new PartCatalogue(Folder, [("parts", "qkcw0101_m01a"), ("parts", firstProp)], []));
+        var idol = TavoroChara3DManager.Instance.Charas[0];
+        if (wearsAccent)
+        {
+            idol.Edit.Parts[(int)Chara3DModel.FaceAccent].PartsObj = new SceneObject("QKCW3210_U1101A", idol.Owner);
+            idol.ModelNameList[(int)Chara3DModel.FaceAccent] = idol.NowModelNameList[(int)Chara3DModel.FaceAccent] = "QKCW3210_U1101A";
+        }
+
+        Assert.Equal(set, Logged("SetParts :", () => viewer.PartsSelectUpdateInternal(Chara3DModel.Face, face)));
+        Assert.Equal((accentNamed, accentNamed), (idol.ModelNameList[(int)Chara3DModel.FaceAccent], idol.NowModelNameList[(int)Chara3DModel.FaceAccent]));
+    }
+
+    // Every row of the parts list is a slot of its own but the first, whose slot is the hair's, as is any other number's.
+    [Fact]
+    public void ARowOfThePartsListNamesItsSlot()
+    {
+        Chara3DModel[] slots =
+        [
+            Chara3DModel.Hair, Chara3DModel.Cap, Chara3DModel.Face, Chara3DModel.Tops, Chara3DModel.HairAccessory, Chara3DModel.Bottoms,
+            Chara3DModel.Shoes, Chara3DModel.EyeColor, Chara3DModel.FaceAccent, Chara3DModel.Glass, Chara3DModel.Mic, Chara3DModel.MicTakt,
+            Chara3DModel.MicStand, Chara3DModel.Vaeru, Chara3DModel.Skin, Chara3DModel.HairColor, Chara3DModel.Hair,
+        ];
+        Assert.Equal(slots, Enumerable.Range(0, 17).Select(ModelViewer2Controller.GetModelType));
+        Assert.Equal(Chara3DModel.Hair, ModelViewer2Controller.GetModelType(-1));
+    }
 }

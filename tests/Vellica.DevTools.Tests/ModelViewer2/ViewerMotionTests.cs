@@ -23,4 +23,36 @@ public sealed class ViewerMotionTests : BundleTest
         motions.InitMotion(ModelViewer23Dcontroller.Motion.profile_listSheet1);
         Assert.Equal(["P1"], OutGameManager.Instance.GetMotionTagList());
     }
+
+    // Held, the idol gets no time but in a frame let through, while the lights keep the frame's; the director follows the
+    // camera's field of view every frame.
+    [Fact]
+    public void APausedIdolGetsTimeOnlyInAFrameLetThroughWhileTheLightsRunOn()
+    {
+        var template = Bundle.Write(new StoredAsset("StageManager", AssetKind.Template, System.Text.Encoding.UTF8.GetBytes("InGame3D/StageManager")));
+        var file = QyxUtil.GetABFilePath("InGame3D/StageManager");
+        BundleCipher.Encipher(file, template, Keys.BundleKey, Keys.BundleOffset);
+        AtomicFile.Write(file, template);
+        BareIdol.Cast(1);
+        var viewer = new SceneObject("Viewer").Add<ModelViewer2Controller>();
+        typeof(ModelViewer2Controller).GetField("_initialized", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .SetValue(viewer, true);
+        var (idol, camera) = (TavoroChara3DManager.Instance.Charas[0], Sys.CmnUI.Camera3D);
+        (camera.FieldOfView, _, _) = (47, camera.Owner.GetOrAdd<TavoroCameraCtrl>(), camera.Owner.GetOrAdd<TavoroLightCtrl>());
+
+        var given = new List<float>();
+        foreach (var letThrough in new[] { false, true, false })
+        {
+            viewer.PauseForward = letThrough;
+            Frames();
+            given.Add(idol.DeltaTime);
+            Assert.Equal(Time.Delta, camera.Require<TavoroLightCtrl>().DeltaTime);
+        }
+
+        Assert.Equal([0, Time.Delta, 0], given);
+        Assert.True(Time.Delta > 0);
+        Assert.False(viewer.PauseForward);
+        Assert.Equal(47, TavoroChara3DManager.Instance.m_Fov);
+        viewer.Owner.DestroyImmediate();
+    }
 }

@@ -52,7 +52,8 @@ public sealed partial class SceneMovieTheater
     {
         _TheaterUI.EndInitUI();
         Sys.Atom.LoadBank(MusicSheet, "BGM_MENU/BGM_BASE");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        // The menu's sounds are all in their cue file.
+        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
         Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
         return LoadStep.StartMusic;
     }
