@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Home;
+using Vellica.Game.Scenes.Home.Friends;
 using Vellica.Game.Scenes.Home.Plaza;
 using Vellica.Game.Scenes.Shop.Currency;
 using Vellica.Server.Accounts;
@@ -273,6 +274,27 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Errors.RemoveAll(line => line.Contains("画像取得失敗"));
         Assert.Equal((true, false), (home.UIFriendList.IsEnd, home.HomeUI.Owner.ActiveSelf));
         Assert.Contains(Texts(), text => text.Contains("なまえ"));
+    }
+
+    // Someone on none of her lists is looked up for her relation and icon alone: she keeps the id and the name that the talk
+    // was opened with. One on a list is taken as she stands there, with nothing asked.
+    [Fact]
+    public void APartnerLookedUpKeepsTheNameThatTheTalkWasOpenedWith()
+    {
+        var home = AtMain();
+        var talk = home.BalloonTalkUI;
+        var friend = Peek<List<FriendListData>>(home, "m_FriendListData").First(entry => entry.State == StatusForProfileView.FRIEND);
+
+        Complete(() => talk.SetupMenu(null, friend.PlayerId, "ミカ"));
+        var made = Peek<FriendListData>(talk, "m_FriendData");
+        Assert.Equal((friend.PlayerId, "ミカ", StatusForProfileView.FRIEND, friend.IconPath), (made.PlayerId, made.PlayerName, made.State, made.IconPath));
+
+        ForgetSent();
+        var listed = new FriendListData { PlayerId = friend.PlayerId, PlayerName = "ミカ", State = StatusForProfileView.FRIEND, IsNewBalloon = true };
+        Complete(() => talk.SetupMenu(listed, friend.PlayerId, "ミカ"));
+        Assert.Same(listed, Peek<FriendListData>(talk, "m_FriendData"));
+        Assert.Empty(Sent());
+        Errors.RemoveAll(line => line.Contains("画像取得失敗"));
     }
 
     // The promise list's call for a count goes out without holding the step, and the list's request is lowered at once.
