@@ -125,6 +125,27 @@ public sealed class BalloonTalkTests : ScriptedServerTest
         Errors.Clear();
     }
 
+    // The stamps are locked as the send begins, not a frame later; a refused send reads no history and arms no refresh.
+    [Fact]
+    public void ASendLocksEveryStampAtOnceAndARefusedOneGoesNoFurther()
+    {
+        MasterDataManager.Instance.m_Balloons = [new() { id = "b10", filename = "s0", categoryId = "c1" }, new() { id = "b11", filename = "s1", categoryId = "c1" }];
+        Call("SetupStamp", new BalloonCategoryDataModel { balloonCategoryId = "c1" });
+        Call("Select", 0);
+        Server.Reply(code: NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
+        var stamps = (List<Button>)typeof(BalloonTalkUIController).GetField("m_SelectableStampObjectList", Private)!.GetValue(_talk)!;
+
+        var send = (Task)Call("SendStamp");
+        Assert.Equal([false, false], stamps.Select(stamp => stamp.Interactable));
+        Complete(() => send);
+        Frames(2);
+
+        Assert.Equal("POST", Assert.Single(Server.Requests).Line.Split(' ')[0]);
+        Assert.True(IsOnErrorRoute);
+        Assert.Null(typeof(BalloonTalkUIController).GetField("m_TalkUpdateDisposable", Private)!.GetValue(_talk));
+        Errors.Clear();
+    }
+
     [Fact]
     public void NoSetOnSaleIsToldAndTheDialogsCloseActionRuns()
     {

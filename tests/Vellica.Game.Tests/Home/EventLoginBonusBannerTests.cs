@@ -29,4 +29,31 @@ public sealed class EventLoginBonusBannerTests : CdnTest
         Assert.Equal(!shown, IsOnErrorRoute);
         Errors.Clear();
     }
+
+    // The period line is written without leading zeros and left out for an end that is no date; a later sheet with an end
+    // brings it back.
+    [Fact]
+    public void APeriodIsShownOnlyForASheetWithAnEnd()
+    {
+        MasterDataManager.Instance.m_LoginBonus =
+        [
+            new() { loginBonusSheetId = "s1", name = "春のログインボーナス", banner = "spring", endAt = "2024-06-03 23:05:00", items = [] },
+            new() { loginBonusSheetId = "s2", name = "ログインボーナスAログインボーナス", banner = "spring", endAt = "not a date", items = [] },
+            new() { loginBonusSheetId = "s3", name = "冬", banner = "spring", endAt = "2024-01-09 09:05:00", items = [] },
+        ];
+        var dialog = EventLoginBonusDialog.Layout().In(new SceneObject("Screen"));
+        dialog.Init();
+        var (title, period) = (dialog.Owner.FindDeep("Title")!.Require<Label>(), dialog.Owner.FindDeep("Period")!.Require<Label>());
+
+        List<(string, bool, string)> seen = [];
+        foreach (var sheet in new[] { "s1", "s2", "s3" })
+        {
+            Server.Reply(status: 404);
+            Complete(() => dialog.Open(new LoginBonusesDataModel { loginBonusSheetId = sheet, no = 1 }, () => { }));
+            seen.Add((title.Text, period.Owner.ActiveSelf, period.Text));
+        }
+
+        Assert.Equal([("春の", true, "開催期間：6/3 23:5 まで"), ("A", false, ""), ("冬", true, "開催期間：1/9 9:5 まで")], seen);
+        Errors.Clear();
+    }
 }

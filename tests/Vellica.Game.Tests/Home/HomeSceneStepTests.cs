@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Home;
+using Vellica.Game.Scenes.Home.Friends;
 using Vellica.Game.Scenes.Home.Plaza;
 using Vellica.Game.Scenes.Shop.Currency;
 using Vellica.Server.Accounts;
@@ -273,6 +274,80 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Errors.RemoveAll(line => line.Contains("画像取得失敗"));
         Assert.Equal((true, false), (home.UIFriendList.IsEnd, home.HomeUI.Owner.ActiveSelf));
         Assert.Contains(Texts(), text => text.Contains("なまえ"));
+    }
+
+    // Each login bonus counts as shown only once its dialog has closed; the next one opens after that.
+    [Fact]
+    public void ALoginBonusIsCountedWhenItsDialogCloses()
+    {
+        var home = AtMain();
+        Poke(home, "m_SpecialBonusList", new List<LoginBonusesDataModel>
+        {
+            new() { loginBonusSheetId = "a", name = "A", isLoop = true, itemType = ItemType.DOLLAR, addCount = 100 },
+            new() { loginBonusSheetId = "a", name = "B", isLoop = true, itemType = ItemType.DOLLAR, addCount = 200 },
+        });
+        Step = RnoStatus.SpecialBonus_Check;
+
+        List<int> counted = [];
+        for (var bonus = 0; bonus < 2; bonus++)
+        {
+            Until(() => Step == RnoStatus.LoginBonus_WaitInput);
+            Frames(5);
+            counted.Add(Peek<int>(home, "m_LoginBonusIdx"));
+            home.HomeUI.IsDialogClose = true;
+            Frames();
+        }
+
+        Until(() => Step != RnoStatus.LoginBonus_WaitInput && Step != RnoStatus.SpecialBonus_Check);
+        Assert.Equal([0, 1, 2], [.. counted, Peek<int>(home, "m_LoginBonusIdx")]);
+        Errors.RemoveAll(line => line.StartsWith("The picture '"));
+    }
+
+    // A signboard past those that lead somewhere gives the plaza back its taps and leaves nothing; a closed place says until
+    // when, and its notice's close lets the plaza and the menu be asked again.
+    [Fact]
+    public void ASignboardThatLeadsNowhereOnlyResetsAndAClosedPlaceSaysUntilWhen()
+    {
+        var home = AtMain();
+        var button = home.Home3D.Home3DButton;
+        Poke(button, "_selSignBoardId", 5);
+        Frames(3);
+        Assert.Equal((RnoStatus.MainInputWait, -1), (Step, button.SelSignBoardId));
+        Assert.DoesNotContain(Errors, error => error.Contains("Exception"));
+
+        Server.Settings.ClosedPlaces = new Dictionary<string, Vellica.Server.Operating.Closure>
+        {
+            ["Promise"] = Vellica.Server.Operating.Closure.Till(new DateTime(2030, 6, 1, 15, 4, 5)),
+        };
+        home.HomeUI.MenuIndex = MainMenus.PromiseList;
+        home.HomeUI.IsModeDecision = true;
+        Until(() => Texts().Contains("プロミスカウンター\n2030/06/01 15:04:05までメンテナンスを行います。"));
+        Assert.NotEqual(RnoStatus.JumpScene, Step);
+        var close = World.FindAll<CmnModalDialogController>().Single(dialog => dialog.Owner.ActiveInHierarchy)
+            .Owner.GetAllInChildren<Button>().First(each => each.Owner.ActiveInHierarchy);
+        close.Clicked.Invoke();
+        Assert.Equal((true, true, RnoStatus.MainInputWait), (home.HomeUI.IsModeDecision, button.CanPush, Step));
+    }
+
+    // Someone on none of her lists is looked up for her relation and icon alone: she keeps the id and the name that the talk
+    // was opened with. One on a list is taken as she stands there, with nothing asked.
+    [Fact]
+    public void APartnerLookedUpKeepsTheNameThatTheTalkWasOpenedWith()
+    {
+        var home = AtMain();
+        var talk = home.BalloonTalkUI;
+        var friend = Peek<List<FriendListData>>(home, "m_FriendListData").First(entry => entry.State == StatusForProfileView.FRIEND);
+
+        Complete(() => talk.SetupMenu(null, friend.PlayerId, "ミカ"));
+        var made = Peek<FriendListData>(talk, "m_FriendData");
+        Assert.Equal((friend.PlayerId, "ミカ", StatusForProfileView.FRIEND, friend.IconPath), (made.PlayerId, made.PlayerName, made.State, made.IconPath));
+
+        ForgetSent();
+        var listed = new FriendListData { PlayerId = friend.PlayerId, PlayerName = "ミカ", State = StatusForProfileView.FRIEND, IsNewBalloon = true };
+        Complete(() => talk.SetupMenu(listed, friend.PlayerId, "ミカ"));
+        Assert.Same(listed, Peek<FriendListData>(talk, "m_FriendData"));
+        Assert.Empty(Sent());
+        Errors.RemoveAll(line => line.Contains("画像取得失敗"));
     }
 
     // The promise list's call for a count goes out without holding the step, and the list's request is lowered at once.

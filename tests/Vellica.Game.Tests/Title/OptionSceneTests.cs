@@ -25,6 +25,21 @@ public sealed class OptionSceneTests : BackendTest
     private static OptionUIController Screen =>
         (OptionUIController)typeof(SceneOption).GetField("OptionUI", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Sys.QyxScene.Current)!;
 
+    // The sound effects are a bank alone; the music and the voices have their stream files too.
+    [Fact]
+    public void TheEffectsSheetsAreRegisteredWithoutAStreamFile()
+    {
+        var requests = (System.Collections.IEnumerable)typeof(SysAtom).GetField("acbLoadReqList", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(Sys.Atom)!;
+        var streams = requests.Cast<object>().ToDictionary(
+            request => (string)request.GetType().GetProperty("CuesheetName")!.GetValue(request)!,
+            request => (((string?, string?))request.GetType().GetProperty("Packaged")!.GetValue(request)!).Item2 is not null);
+
+        Assert.Equal(
+            [("BGM_BASE", true), ("Menu", false), ("InGame", false), ("BGM", true), ("MenuVoice", true)],
+            new[] { "BGM_BASE", "Menu", "InGame", "BGM", "MenuVoice" }.Select(sheet => (sheet, streams[sheet])));
+    }
+
     // The closing effect's second is counted down frame by frame and is over only once it has gone below 0; the jump, to the
     // title that the screen was opened from, is asked for in the frame after, and the title's mark is then gone.
     [Fact]

@@ -2,6 +2,7 @@ using System.Reflection;
 using Vellica.Engine.Desktop;
 using Vellica.Game.Scenes.Title.Options;
 using Vellica.Game.Tests.Backend;
+using Vellica.Game.UI.Web;
 
 namespace Vellica.Game.Tests.Title;
 
@@ -160,81 +161,38 @@ public sealed class OptionScreenTests : BackendTest
         Assert.Equal((true, (int)PROC_ITEM.LETTER_SPEED, 2, 2), (_options.IsSelect, _options.SelectItemIndex, _options.SelectIndex, _options.MessageSpeed));
     }
 
-    [Fact]
-    public void AnOpenedTextPushesOnlyTheEntriesBelowItAndAHeadingOpensOnlyItsOwn()
+    // Each item of the other tab by its place: a web page under its own key and title, the contact page in the browser with no
+    // panel, and nothing for the second place.
+    [Theory]
+    [InlineData(0, "URL_HELP", "ゲームガイド")]
+    [InlineData(1, "URL_HELP", null)]
+    [InlineData(2, "URL_FAQ", "よくあるご質問")]
+    [InlineData(4, "URL_TERMS", "利用規約")]
+    [InlineData(5, "URL_PRIVACY_POLICY", "プライバシーポリシー")]
+    [InlineData(6, "URL_CONTACT", null)]
+    [InlineData(7, "URL_STAFF", "スタッフクレジット")]
+    public void AnItemOpensItsOwnPage(int index, string key, string? title)
     {
-        _options.Init(new OptionUIController.OptionInitData
-        {
-            GameGuideHeaderDataList = [new("A", ("a1", "one"), ("a2", "two")), new("B", ("b1", "three"))],
-        });
-        OpenItem("ゲームガイド");
-        float Y(string title) => Entry(title).Box.AnchoredPosition.Y;
-        var (a1, a2, b, b1) = (Y("a1"), Y("a2"), Y("B"), Y("b1"));
-        var height = Entry("a1").Parent!.Box.Height;
-
-        Tap("a1");
-        Assert.Equal((a1, a2 - 120, b - 120, b1 - 120, height + 120), (Y("a1"), Y("a2"), Y("B"), Y("b1"), Entry("a1").Parent!.Box.Height));
-        Assert.Equal((true, true, false), (TextShows("a1"), Entry("a1").FindDeep("OffIcon")!.ActiveSelf, Entry("a1").FindDeep("OnIcon")!.ActiveSelf));
-
-        // The heading opens what is still closed under it, and nothing under the next one.
-        Tap("A");
-        Assert.Equal((true, true, false, b - 240, b1 - 240), (TextShows("a1"), TextShows("a2"), TextShows("b1"), Y("B"), Y("b1")));
-
-        Tap("A");
-        Assert.Equal((false, false, a2, b, height), (TextShows("a1"), TextShows("a2"), Y("a2"), Y("B"), Entry("a1").Parent!.Box.Height));
-    }
-
-    [Fact]
-    public void TheContactFormWantsAMessageAndThenCopiesTheNoteAndOpensTheContactPage()
-    {
-        EnviromentDataModleList.instance.Init([new() { key = "URL_CONTACT", value = "https://vellica.example/contact?user=" }]);
+        EnviromentDataModleList.instance.Init([new() { key = key, value = "https://c.example/?u=" }]);
         var launched = new List<string>();
         Browser.Launch = uri => launched.Add(uri.AbsoluteUri);
-        Clipboard.Text = "";
-        OpenItem("お問い合わせ");
-        var (subject, body) = (Find("ContactSubject").Require<TextField>(), Find("ContactBody").Require<TextField>());
-        subject.Text = "音";
+        var earlier = false;
+        WebViewPanel.Instance.closeAction = _ => earlier = true;
 
-        Click("Contact", "おくる");
-        Assert.Equal(("", true, 0), (Clipboard.Text, Find("Contact").ActiveSelf, launched.Count));
-        World.Find<CmnModalDialogController>()!.Owner.GetAllInChildren<Button>().First().Clicked.Invoke();
-        Frames(20);
-        Assert.True(body.IsFocused);
-
-        body.Text = "  ライブの音が とぎれます\n";
-        Find("ContactTitle").Require<Dropdown>().Value = 3;
-        Browser.Launch = _ => throw new System.ComponentModel.Win32Exception("no browser");
-        Click("Contact", "おくる");
-        Assert.Equal((true, "音"), (Find("Contact").ActiveSelf, subject.Text));
-        World.Find<CmnModalDialogController>()!.Owner.GetAllInChildren<Button>().First().Clicked.Invoke();
+        typeof(OptionUIController).GetMethod("OnClickImportantItems", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(_options, [index]);
         Frames(20);
 
-        Browser.Launch = uri => launched.Add(uri.AbsoluteUri);
-        Click("Contact", "おくる");
+        string?[] shown = [.. World.FindAll<QorvWebView>().Where(page => !page.IsDestroyed).Select(page => page.Title)];
+        Assert.Equal(title is null ? [] : [title], shown);
+        Assert.Equal(index == 6 ? ["https://c.example/?u="] : [], launched);
+        Assert.Null(World.Find<CmnModalDialogController>());
+        if (title is not null)
+        {
+            WebViewPanel.Instance.Close(false);
+            Assert.False(earlier);
+        }
 
-        Assert.Equal("【しゅるい】そのほか\n【けんめい】音\n【ないよう】ライブの音が とぎれます\n【トモダチコード】-\n【バージョン】" + GameData.AppVersion, Clipboard.Text);
-        Assert.Equal((false, "", "", 1), (Find("Contact").ActiveSelf, subject.Text, body.Text, launched.Count));
-    }
-
-    private void OpenItem(string item)
-    {
-        Find("Tab2").Require<Toggle>().IsOn = true;
-        Frames(20);
-        Click("OtherPage", item);
-    }
-
-    private SceneObject Entry(string title) =>
-        _options.Owner.GetAllInChildren<OptionUIHeaderItem>(includeInactive: true).Select(header => header.Owner)
-            .Concat(_options.Owner.GetAllInChildren<OptionUISubHeaderItem>(includeInactive: true).Select(entry => entry.Owner))
-            .First(entry => entry.FindDeep("Title")!.Require<Label>().PlainText == title);
-
-    private bool TextShows(string title) => Entry(title).Require<OptionUISubHeaderItem>().Text.ActiveSelf;
-
-    private void Tap(string title)
-    {
-        var entry = Entry(title);
-        (entry.Get<OptionUISubHeaderItem>()?.Button ?? entry.Require<Button>()).Clicked.Invoke();
-        Frames(2);
+        Errors.Clear();
     }
 
     private SceneObject Find(string name) => _options.Owner.FindDeep(name)!;

@@ -68,4 +68,24 @@ public sealed class TitleStartTests : TitleScreenTest
         Assert.Equal(requests, Server.Requests.Count);
         Errors.Clear();
     }
+
+    // The rights text stands only for the publisher's own name as the server writes it; any other value, or none, shows the
+    // picture, and never both.
+    [Theory]
+    [InlineData("VANTREMOOR", true)]
+    [InlineData("vantremoor", false)]
+    [InlineData("OTHER", false)]
+    [InlineData(null, false)]
+    public void TheRightsTextStandsOnlyForThePublishersOwnName(string? publisher, bool isText)
+    {
+        if (publisher is not null)
+            DataFolder.SaveFile.Set("PUBLISHER", publisher);
+        var title = OpenScreen<TitleUIController>("ui/TitleUIController");
+        Frames(2);
+
+        typeof(TitleUIController).GetMethod("SetCopyRight", Private)!.Invoke(title, null);
+
+        Assert.Equal((isText, !isText), (title.Owner.FindDeep("RightsText")!.ActiveSelf, title.Owner.FindDeep("Rights")!.ActiveSelf));
+        Errors.Clear();
+    }
 }

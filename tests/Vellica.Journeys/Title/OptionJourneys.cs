@@ -136,10 +136,8 @@ public static class OptionJourneys
         await player.DoubleTap("とじる", over: "Twitter連携");
         await player.SeesNo("このゲームでは行えません");
         await player.Tap("ゲームガイド");
-        await player.Tap("ウェブで見る");
         await player.Picture("guide", after: 1);
         await player.Tap("とじる");
-        await player.Tap("Close");
         await player.Tap("アカウント削除");
         await player.Picture("deletion", after: 0.5);
         await player.DoubleTap("Panel1/Window/Footer/No", over: "アカウント連携");
@@ -238,7 +236,7 @@ public static class OptionJourneys
     }
 
     [Journey("option-pages")]
-    public static async Task TheGuideTheQuestionsAndTheContactFormOpenInTheOptions(Player player)
+    public static async Task TheGuideTheQuestionsAndTheContactPageOpenFromTheOptions(Player player)
     {
         await player.StartAt("SceneOption");
 
@@ -250,57 +248,18 @@ public static class OptionJourneys
         Assert.Equal(0.7f, se, 0.01f);
         Assert.Equal(1f, bgm);
 
+        // The guide and the questions are the server's pages; the contact page opens in the browser.
         await player.Tap("そのほか");
         await player.Picture("tabs");
         await player.Tap("ゲームガイド");
-        await player.Sees("ライブとプロミス");
-        await player.Picture("guide-closed");
-
-        // A subheading opens its text and pushes the entries below it down; a second tap puts them back.
-        var below = await player.Ask(() => Entry("ライブの あそびかた").Box.AnchoredPosition.Y);
-        await player.Tap("プロミスに さんかしよう");
-        await player.Sees("メンバーが そろったら スタート");
-        Assert.Equal(below - 120, await player.Ask(() => Entry("ライブの あそびかた").Box.AnchoredPosition.Y), 2);
-        await player.Tap("ライブとプロミス");
-        await player.Sees("ライブか さつえいかいを えらんで ぼしゅう");
-        await player.Picture("guide-open");
-        await player.Tap("ライブとプロミス");
-        await player.SeesNo("ライブか さつえいかいを えらんで ぼしゅう");
-        Assert.Equal(below, await player.Ask(() => Entry("ライブの あそびかた").Box.AnchoredPosition.Y), 2);
-        await player.Tap("Close");
-
+        await player.Sees("ゲームガイド");
+        await player.Picture("guide", after: 1);
+        await player.Tap("とじる");
         await player.Tap("よくあるご質問");
-        await player.Tap("音と ノーツが ずれます");
-        await player.Sees("結果を 反映してください");
-        await player.Picture("questions");
-        await player.ResizeWindow(1024, 768);
-        await player.Scroll("Questions/Entries", -10);
-        await player.Tap("べつの コンピューターで あそびたい");
-        await player.Sees("引継ぎパスワード");
-        await player.Picture("questions-narrow");
-        await player.RestoreWindow();
-        await player.Tap("Close");
-
-        await player.Tap("お問い合わせ");
-        await player.Tap("おくる");
-        await player.Sees("ないようを 書いてね");
-        await player.Tap("とじる");
-        await player.Type("ライブの音が とぎれます");
-        await player.Tap("ContactTitle");
-        await player.Tap("ごいけん・ごようぼう");
-        await player.Tap("ContactSubject");
-        await player.Type("音のこと");
-        await player.Picture("contact");
-        await player.Tap("おくる");
-        await player.Sees("コピーしました");
-        var note = await player.Ask(() => Clipboard.Text);
-        Assert.Contains("【ないよう】ライブの音が とぎれます", note);
-        Assert.Contains($"【トモダチコード】{player.Account.FriendCode}", note);
-        await player.Picture("contact-sent");
+        await player.Picture("questions", after: 1);
         await player.Tap("とじる");
         await player.Tap("お問い合わせ");
-        await player.SeesNo("ライブの音が とぎれます");
-        await player.Tap("Close");
+        Assert.False(await player.Ask(() => Vellica.Game.UI.Web.WebViewPanel.Instance.IsOpen));
 
         // Enter goes from the password to its repetition, and then sets it; a refused one is typed again from the top.
         await player.Tap("アカウント連携");
@@ -330,9 +289,6 @@ public static class OptionJourneys
     }
 
     private static TextField Field(string name) => World.FindAll<TextField>(includeInactive: true).First(field => field.Owner.Name == name);
-
-    private static SceneObject Entry(string subheading) =>
-        World.FindAll<OptionUISubHeaderItem>().First(entry => entry.Owner.FindDeep("Title")!.Require<Label>().PlainText == subheading).Owner;
 
     private static async Task SwitchLink(Player player, string linked, string chosen)
     {

@@ -52,10 +52,13 @@ public sealed partial class SceneHome
                 _Rno = PromiseReward_Start;
                 break;
             case SpecialBonus_Open:
-                OpenLoginBonus(m_SpecialBonusList[m_LoginBonusIdx++]);
+                OpenLoginBonus(m_SpecialBonusList[m_LoginBonusIdx]);
                 break;
+
+            // The bonus shown counts as done only once its dialog has closed.
             case LoginBonus_WaitInput when HomeUI.IsDialogClose:
                 (HomeUI.IsDialogClose, _Rno) = (false, SpecialBonus_Check);
+                m_LoginBonusIdx++;
                 break;
             case PromiseReward_Start when m_PlazaDataModel.autoMatchingResult.Count == 0:
                 _Rno = FirstInfo_Start;

@@ -44,11 +44,19 @@ public sealed partial class SceneHome
         return Task.CompletedTask;
     }
 
+    // A board that leads nowhere only gives the plaza back its taps.
     private async Task AnswerSignboard(int board)
     {
+        if (board >= SignboardExits.Length)
+        {
+            PlazaButton.Reset();
+            return;
+        }
+
         PlazaButton.HomeIconAnim(board);
+
         if (!isIndividualMaintenance || Home3DUIButton.PlaceName(board) is not { } place
-            || await IsOpen(place))
+            || await IsOpen(place, fromBoard: true))
             Leave(SignboardExits[board]);
     }
 
@@ -97,7 +105,8 @@ public sealed partial class SceneHome
     }
 
     /// <summary>Asks the server about a place, and tells the player if it is closed.</summary>
-    private async Task<bool> IsOpen(string place)
+    /// <param name="fromBoard">The place was chosen on a signboard of the plaza, not in the menu.</param>
+    private async Task<bool> IsOpen(string place, bool fromBoard = false)
     {
         if (await Server.GetIndividualMaintenanceDataModel(place) is not { } maintenance)
             return false;
@@ -107,7 +116,19 @@ public sealed partial class SceneHome
 
         var until = Dates.Written(maintenance.to, "yyyy/MM/dd HH:mm:ss");
         Enter(MainDialogWait);
-        Notices.Show("メンテナンス", $"{PlaceTitles[place]}\n{until}までメンテナンスを行います。", BackToMain);
+        Notices.Show("メンテナンス", $"{PlaceTitles[place]}\n{until}までメンテナンスを行います。", () => AfterMaintenanceNotice(fromBoard));
         return false;
+    }
+
+    // The plaza takes taps again, and the menu is asked once more, with its choice cleared.
+    private void AfterMaintenanceNotice(bool fromBoard)
+    {
+        PlazaButton.CanPush = true;
+        HomeUI.IsModeDecision = true;
+        if (fromBoard)
+            PlazaButton.Reset();
+        else
+            HomeUI.MainMenuButtonReset();
+        (HomeUI.IsDialogClose, _Rno) = (false, MainInputWait);
     }
 }

@@ -132,23 +132,25 @@ public sealed partial class BalloonTalkUIController
     {
         if (!IsSelectStamp())
             return;
+        var indicator = Sys.CmnUI.CmnLoadingDialog;
+        indicator.SetConnectingDisp(true);
         _stampsLockedUntil = Time.Now + StampLockSeconds;
+        DisableStamps(true);
         StopAutoUpdate();
         var balloonId = _stamps[m_NowSelectStampIdx].id;
         UnselectStamp();
-        await Connecting.While(SendAndReload(balloonId));
-    }
+        await Sys.Repository.SendBalloonTalk(m_FriendData.PlayerId, balloonId);
 
-    private async Task SendAndReload(string balloonId)
-    {
-        // A refused send has taken the error route, and the history is not read again.
-        if (await Sys.Repository.SendBalloonTalk(m_FriendData.PlayerId, balloonId) is null || !SysErrorCtrl.Instance.GetNetworkErrorCheck())
+        // A refused send has taken the error route, which keeps the indicator up, and the history is not read again.
+        if (!SysErrorCtrl.Instance.GetNetworkErrorCheck())
             return;
         if (await Sys.Repository.GetMyBalloonTalksDataModel(m_FriendData.PlayerId) is { } talks && !IsDestroyed)
         {
             UpdateTalkHistoryData(talks);
             AutoUpdateTalkList();
         }
+
+        indicator.SetConnectingDisp(false);
     }
 
     private void DisableStamps(bool isLocked)

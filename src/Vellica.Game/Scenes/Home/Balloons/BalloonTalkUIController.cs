@@ -50,9 +50,15 @@ public sealed partial class BalloonTalkUIController : UIController
     /// <param name="friendData">Null for someone who is on none of the player's lists.</param>
     public async Task SetupMenu(FriendListData? friendData, string userId, string userName)
     {
-        m_FriendData = friendData
-            ?? (await Sys.Repository.SearchUserByUserId(userId) is { } found
-                ? new(found) : new() { PlayerId = userId, PlayerName = userName });
+        if (friendData is null)
+        {
+            // Only her relation and her icon are read from the server: the id and the name are those that were given.
+            friendData = new() { PlayerId = userId, PlayerName = userName };
+            if (await Sys.Repository.SearchUserByUserId(userId) is { } found)
+                (friendData.State, friendData.IconPath) = ((StatusForProfileView)found.statusForProfileView, found.thumbnailImage);
+        }
+
+        m_FriendData = friendData;
         _gRender!.AddImage(m_Texture);
         CloseTalk();
         RefreshMenu();

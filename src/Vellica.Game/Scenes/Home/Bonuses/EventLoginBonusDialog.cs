@@ -44,6 +44,7 @@ public sealed class EventLoginBonusDialog : BaseBehaviour
         (m_OnClose, m_BannerName) = (onClose, sheet.banner);
         m_Title.Text = sheet.name.Replace("ログインボーナス", "");
         m_Period.Text = PeriodOf(sheet.endAt);
+        m_Period.Owner.SetActive(m_Period.Text != "");
         m_TouchMask.SetActive(true);
         m_Scroller.SetLoginBonusData(sheet.items, todayBonus.no);
         m_BG.Texture = await Connecting.While(

@@ -10,8 +10,6 @@ public sealed partial class OptionUIController
         var takeover = ui._takeover = TakeoverPasswordPage.Layout();
         ui.BindPasswordEntry(takeover);
         ui._impPage[3] = takeover.Page;
-        UiRect[] pages = [ui.HelpPage(0, "GameGuide", "ゲームガイド", "URL_HELP"), ui.HelpPage(1, "Questions", "よくあるご質問", "URL_FAQ"), ui.ContactPage()];
-        (ui._impPage[0], ui._impPage[2], ui._impPage[6]) = (pages[0].Owner, pages[1].Owner, pages[2].Owner);
         ui._page = [ui.SoundPage().Owner, ui.GamePage().Owner, ui.OtherPage().Owner];
         return
         [
@@ -46,7 +44,6 @@ public sealed partial class OptionUIController
             ui.socailDialog = SocialDialogOption.Layout(takeover.Page).Hidden(),
             Ui.Scrim().Hidden().Keep(out ui._impPageBg),
             takeover,
-            .. pages,
             Ui.Close().CentredAt(Anchor.Centre).Cmn(SE.BACK).OnClick(ui, static u => u.OnClickImportantItemsClose()).Hidden().Keep(out ui._impPageCloseBtn),
             ui._AccountDeletionDialog = AccountDeletionDialog.Layout().Hidden(),
             .. ui.MaintenanceDialogs(),

@@ -3,8 +3,9 @@ namespace Vellica.Game.Scenes.Title.Options;
 // The other tab: its guide and policy pages, the account's link and its deletion.
 public sealed partial class OptionUIController
 {
-    // The pages that open over the screen, by the place of their item: the guide (0), the questions (2), the takeover password (3)
-    // and the contact form (6); the others are web pages. The background and the close button show while any of them does.
+    // The pages that open over the screen, by the place of their item: only the takeover password (3) has one; the guide, the
+    // questions and the policies are web pages, and the contact page opens in the browser. The background and the close
+    // button show while any of them does.
     private readonly SceneObject?[] _impPage = new SceneObject?[8];
     private SceneObject _impPageBg = null!;
     private SceneObject _impPageCloseBtn = null!;
@@ -15,10 +16,10 @@ public sealed partial class OptionUIController
         switch (index)
         {
             case 0:
-                OpenHelpPage(0, 0);
+                InfoPages.Open("URL_HELP", "ゲームガイド");
                 break;
             case 2:
-                OpenHelpPage(2, 1);
+                InfoPages.Open("URL_FAQ", "よくあるご質問");
                 break;
             case 3:
                 Sys.Repository
@@ -32,7 +33,7 @@ public sealed partial class OptionUIController
                 InfoPages.Open("URL_PRIVACY_POLICY", "プライバシーポリシー");
                 break;
             case 6:
-                OpenContactPage();
+                InfoPages.OpenContactForm();
                 break;
             case 7:
                 InfoPages.Open("URL_STAFF", "スタッフクレジット");

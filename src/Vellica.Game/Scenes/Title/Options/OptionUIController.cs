@@ -124,8 +124,6 @@ public sealed partial class OptionUIController : UIController
         SetMessageSpeed(initData.MessageSpeed);
         SetPerformance(initData.frameRateType - 1);
         SetMute(initData.IsMute);
-        SetHelpEntries(0, initData.GameGuideHeaderDataList);
-        SetHelpEntries(1, initData.QaAHeaderDataList);
         OnClickTab(0);
         _opened = Settings;
 

@@ -63,8 +63,8 @@ public sealed partial class SceneOption : SceneBase
         InitUI();
 
         Sys.Atom.LoadBank("BGM_BASE", "BGM_MENU/BGM_BASE");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
-        Sys.Atom.LoadBank("InGame", "SE/InGame");
+        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
+        Sys.Atom.LoadReqAsyncACB("InGame", QyxUtil.GetACBFilePath("SE/InGame"));
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
         Sys.Atom.LoadBank(voiceCuesheet, "VO_MENU/MenuVoice");
         await Wait.While(Sys.Atom.IsLoadingACB);
@@ -135,8 +135,8 @@ public sealed partial class SceneOption : SceneBase
             NotesJudgeFix = Option.NotesJudgeFix,
             MessageSpeed = Option.LetterSpeed,
             frameRateType = Option.FrameRateType < 1 ? 2 : Option.FrameRateType,
-            GameGuideHeaderDataList = OptionGuide.GameGuide(),
-            QaAHeaderDataList = OptionGuide.Questions(),
+            GameGuideHeaderDataList = PlaceholderHeaders(10),
+            QaAHeaderDataList = PlaceholderHeaders(5),
         };
         if (LocalStorage.HasLocalDataFromStorage())
         {
@@ -147,6 +147,13 @@ public sealed partial class SceneOption : SceneBase
 
         OptionUI.Init(initData);
     }
+
+    // The guide and the questions are web pages; the screen is handed headings that stand in for them and shows none.
+    private static List<ImpPageHeaderData> PlaceholderHeaders(int count) =>
+    [
+        .. Enumerable.Range(1, count).Select(header => new ImpPageHeaderData(
+            $"大見出し_{header}", [.. Enumerable.Range(1, 3).Select(entry => ($"小見出し_{entry}", $"テキスト_{entry}"))])),
+    ];
 
     private void SetUserData()
     {
