@@ -253,6 +253,60 @@ public sealed class StageTests : EngineTest
         camera.Owner.DestroyImmediate();
     });
 
+    // The hub's own looks replace those that the filters set up for themselves, and a second set-up finds what the first made.
+    [Fact]
+    public void TheChainIsMadeOnceInItsOrderWithEverythingOff()
+    {
+        var hub = new SceneObject("Camera").Add<Camera>().Owner.Add<VodezPostEffect>();
+        hub.Initialize();
+        var made = hub.Owner.Components.ToArray();
+        hub.Initialize();
+
+        Assert.Equal(made, hub.Owner.Components.ToArray());
+        Assert.Equal(
+            ["Camera", "VodezPostEffect", "QyxHighPassFilter", "QyxBloomFilter", "QyxDOFFilter", "QyxColorCorrectionFilter",
+                "QyxInGameBloomControl", "QyxZenthLiveGameBloomControl", "QyxLumhourGameBloomControl"],
+            made.Select(component => component.GetType().Name));
+        Assert.Equal([false, false, false, false, false], made[1..6].Select(component => component.Enabled));
+        Assert.Equal(
+            (new Vector4(0.72f, 10, 2, 0), 4f, new Vector4(0.75f, 0.8f, 1.25f, 0)),
+            (hub.m_HighPass!.GetHighPassFilter(), hub.m_Bloom!.GetDispersion(), hub.m_Bloom.GetBlendWeights()));
+        Assert.Equal(PostShaders.Copy, hub.m_CopyMaterial!.Shader!.Name);
+    }
+
+    [Fact]
+    public void TheHighPassKeepsTheLowPassInStep()
+    {
+        var highPass = new SceneObject("Camera").Add<QyxHighPassFilter>();
+        highPass.SetHighPassFilter(0.5f, 7, 3);
+        highPass.UpdateSub();
+
+        Assert.All(
+            new[] { highPass.m_HighPassMaterial, highPass.m_LowPassMaterial },
+            material => Assert.Equal(
+                (0.5f, 7f, 3f),
+                (material.GetFloat("_regHDRThreshold"), material.GetFloat("_regHDRExp"), material.GetFloat("_regHDRFactor"))));
+    }
+
+    // The two blurs are made at the screen's size when the chain is set up, and live until it is released.
+    [Fact]
+    public void TheBlursAreMadeWithTheChainAndFreedWithIt()
+    {
+        var hub = new SceneObject("Camera").Add<Camera>().Owner.Add<VodezPostEffect>();
+        hub.Initialize();
+        var bloom = hub.m_Bloom!;
+        var half = bloom.texV2!;
+        Assert.Equal(
+            ((Screen.Width / 2, Screen.Height / 2, false), (Screen.Width / 4, Screen.Height / 4, false)),
+            ((half.Width, half.Height, half.HasDepth), (bloom.texV4!.Width, bloom.texV4.Height, bloom.texV4.HasDepth)));
+
+        hub.Release();
+        Assert.Equal((null, null), (bloom.texV2, bloom.texV4));
+        hub.Initialize();
+        Assert.NotNull(bloom.texV4);
+        Assert.NotSame(half, bloom.texV2);
+    }
+
     [Fact]
     public void ABloomActionMovesTheFiltersTowardsItsState()
     {
