@@ -307,6 +307,23 @@ public sealed class StageTests : EngineTest
         Assert.NotSame(half, bloom.texV2);
     }
 
+    // The temporary goes back to the pool as the pass ends, and whoever takes it next draws over it; the target stays.
+    [Fact]
+    public void TheDepthOfFieldPublishesTheTargetItDrewIntoNotItsTemporary() => GraphicsThread.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.SolidColor });
+        var hub = camera.Owner.Add<VodezPostEffect>();
+        hub.Initialize();
+        var (picture, focused) = (new RenderTarget(16, 16), new RenderTarget(16, 16));
+        hub.m_DOF!.SetPostEffect(picture, picture, picture, focused);
+        hub.EnableDOF(true);
+
+        camera.Photograph(16, 16);
+
+        Assert.Same(focused, Shader.Globals.GetTexture("_DofTexture"));
+        camera.Owner.DestroyImmediate();
+    });
+
     [Fact]
     public void ABloomActionMovesTheFiltersTowardsItsState()
     {
