@@ -218,6 +218,59 @@ public sealed class StageTests : EngineTest
         Assert.Equal(!animated, lines.Contains("CameraAnime.StartAnime( idx=0 ) no anime!"));
     }
 
+    // The camera light and the ambient take element 0's colour; the first spot lights entries 0 and 1 and the second spot
+    // entry 2, each from its own element, its turn applied after the half turn that faces the spot back at the stage.
+    [Fact]
+    public void EachSpotShinesFromItsOwnElementOfTheRunningSet()
+    {
+        var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
+        lights.Init();
+        lights.SetDirLight(Lamp("DirectionalLight", LightKind.Directional));
+        lights.SetBGSpot0(Lamp("LightSpot0"));
+        lights.SetBGSpot1(Lamp("LightSpot1"));
+        var players = (List<LightCameraAnime>)typeof(TavoroLightCtrl)
+            .GetField("m_LightAnime", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(lights)!;
+        players.AddRange([
+            LightPlayer((new(0.2f, 0.4f, 0.6f), default)),
+            LightPlayer((new(0.8f, 0.6f, 0.4f), default)),
+            LightPlayer((new(1, 0.5f, 0.2f), default), (new(0.4f, 0.8f, 0), new(90, 0, 0)))]);
+        lights.StartAnime(is_loop: true);
+
+        lights.UpdateSub(1 / 60f);
+
+        var key = lights.DirLight!.Require<Light>();
+        Assert.Equal(((Color)new Vector4(0.2f, 0.4f, 0.6f, 1), 0.375f), (key.Color, key.Intensity));
+        Assert.Equal(((Color)new Vector4(0.8f, 0.6f, 0.4f, 1), 0.75f), (Light.AmbientColor, Light.AmbientIntensity));
+        Assert.Equal(
+            ((Color)new Vector4(0.75f, 0.375f, 0.15f, 0), (Color)new Vector4(0.3f, 0.6f, 0, 0)), (lights.Spot0Color, lights.Spot1Color));
+        Assert.Equal(
+            [0, 0, -1, 1, 0, 0, -1, 1, 0, 1, 0, 1],
+            Shader.Globals.GetFloats("regLightDirection").ToArray().Select(static value => MathF.Round(value, 4) + 0f));
+        Assert.Equal(
+            [0.75f, 0.375f, 0.15f, 0, 0.75f, 0.375f, 0.15f, 0, 0.3f, 0.6f, 0, 0],
+            Shader.Globals.GetFloats("regLightDiffuseColor").ToArray().Select(static value => MathF.Round(value, 4) + 0f));
+    }
+
+    private static TavoroDirLight Lamp(string name, LightKind kind = LightKind.Spot) =>
+        new SceneObject(name).Add(new Light { Kind = kind }).Owner.Add<TavoroDirLight>();
+
+    /// <summary>A light object whose child meshes carry a colour in their scale and a turn in their angles.</summary>
+    private static LightCameraAnime LightPlayer(params (Vector3 Colour, Vector3 Angles)[] elements)
+    {
+        var motion = new SceneObject("Spot_L1").Add(new ClipPlayer { DefaultClip = new() { Name = "Spot_L1", Length = 1 } }).Owner;
+        foreach (var (colour, angles) in elements)
+        {
+            var element = new SceneObject("Element").Add<MeshRenderer>().Owner;
+            element.SetParent(motion);
+            (element.LocalScale, element.LocalEulerAngles) = (colour, angles);
+        }
+
+        var player = motion.Add<LightCameraAnime>();
+        player.Init();
+        player.GetAnimationClipFromMotionFile(motion, "Spot_L1");
+        return player;
+    }
+
     [Fact]
     public void ALightClipIsSteppedByWholeFramesAndHoldsAtItsEnd()
     {
