@@ -143,8 +143,11 @@ public sealed class QyxBloomFilter : CameraFilter
             glow.Return();
     }
 
+    // The composite lets go of them too, so that nothing keeps their memory until the next set-up.
     private void FreeBlurs()
     {
+        m_F_Add3Textures.SetTexture(HalfBlurId, null);
+        m_F_Add3Textures.SetTexture(QuarterBlurId, null);
         texV2?.Destroy();
         texV4?.Destroy();
         (texV2, texV4) = (null, null);
