@@ -2,6 +2,7 @@ using Vellica.Engine.Assets;
 using Vellica.Engine.Timing;
 using Vellica.Game.Live.Play;
 using Vellica.Game.Live.Play.Hud;
+using Vellica.Game.Live.Play.Scoring;
 using Vellica.Game.Live.Play.Tools;
 using Vellica.Game.Scenes.Photos.Album;
 using Vellica.Game.Tests.Backend;
@@ -189,6 +190,28 @@ public sealed class LiveLoadingTests : LiveTest
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), Light.AmbientColor);
         scene.Final();
         Assert.False(live.WatchModeEnable);
+    }
+
+    // The result takes the score, the longest combo and the medals in their order, misses among them, in place of what it
+    // held; a watched live tells only that it was watched.
+    [Theory]
+    [InlineData(false, 1234u, 56, "GOLD NONE QUAZL")]
+    [InlineData(true, 0u, 0, "BRONZE")]
+    public void TheResultIsTheScoresUnlessTheLiveWasWatched(bool isWatched, uint score, int combo, string medals)
+    {
+        Sys.DataStore.SelectGameData.WatchModeEnable = isWatched;
+        Scene.Select(Sys.DataStore.SelectGameData);
+        Score.Add(ADD_TYPE.MEMBER, 1234);
+        typeof(IngameScore).GetProperty(nameof(Score.ComboMaxCnt))!.SetValue(Score, 56);
+        Score.Medals.AddRange([IngameDef.MEDAL_TYPE.GOLD, IngameDef.MEDAL_TYPE.NONE, IngameDef.MEDAL_TYPE.QUAZL]);
+        var result = Sys.DataStore.LiveData;
+        result.MedalList.Add(IngameDef.MEDAL_TYPE.BRONZE);
+
+        typeof(SceneIngame).GetMethod("SetPlayResult", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .Invoke(Scene, null);
+
+        Assert.Equal((isWatched, score, combo), (result.IsWatchMode, result.LiveScore, result.MaxComboCount));
+        Assert.Equal(medals, string.Join(' ', result.MedalList));
     }
 
     // A live whose music the start plays follows the music's clock; the others keep the scene's, and a parade starts its

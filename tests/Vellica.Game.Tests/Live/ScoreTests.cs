@@ -86,6 +86,17 @@ public sealed class ScoreTests : LiveTest
         Assert.Equal((false, true, false), (good.ActiveSelf, results.Require("05/Score").ActiveSelf, results.Require("05/Medal_Pos").ActiveSelf));
     }
 
+    // Only the theater's songs and the grand prix take the titles of the second series.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, 7, "SoundTitle007_F"), InlineData(SELECT_LIVE_ID.TV_LIVE, 25, "SoundTitle025_F")]
+    [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 112, "SoundTitle112_F"), InlineData(SELECT_LIVE_ID.SOMNEL_THERATR, 12, "SoundTitleDT_012_F")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, 3, "SoundTitleDT_084_F"), InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, 3, null)]
+    public void EachLiveNamesItsSongsTitle(SELECT_LIVE_ID live, int song, string? title)
+    {
+        PlayAs(live, song);
+        Assert.Equal(title is null ? [] : [title], Score.SongTitles());
+    }
+
     [Fact]
     public void ParadeHasATitleForEachSongAndShowsOnlyTheOneAsked()
     {

@@ -218,6 +218,59 @@ public sealed class StageTests : EngineTest
         Assert.Equal(!animated, lines.Contains("CameraAnime.StartAnime( idx=0 ) no anime!"));
     }
 
+    // The camera light and the ambient take element 0's colour; the first spot lights entries 0 and 1 and the second spot
+    // entry 2, each from its own element, its turn applied after the half turn that faces the spot back at the stage.
+    [Fact]
+    public void EachSpotShinesFromItsOwnElementOfTheRunningSet()
+    {
+        var lights = new SceneObject("Camera").Add<TavoroLightCtrl>();
+        lights.Init();
+        lights.SetDirLight(Lamp("DirectionalLight", LightKind.Directional));
+        lights.SetBGSpot0(Lamp("LightSpot0"));
+        lights.SetBGSpot1(Lamp("LightSpot1"));
+        var players = (List<LightCameraAnime>)typeof(TavoroLightCtrl)
+            .GetField("m_LightAnime", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(lights)!;
+        players.AddRange([
+            LightPlayer((new(0.2f, 0.4f, 0.6f), default)),
+            LightPlayer((new(0.8f, 0.6f, 0.4f), default)),
+            LightPlayer((new(1, 0.5f, 0.2f), default), (new(0.4f, 0.8f, 0), new(90, 0, 0)))]);
+        lights.StartAnime(is_loop: true);
+
+        lights.UpdateSub(1 / 60f);
+
+        var key = lights.DirLight!.Require<Light>();
+        Assert.Equal(((Color)new Vector4(0.2f, 0.4f, 0.6f, 1), 0.375f), (key.Color, key.Intensity));
+        Assert.Equal(((Color)new Vector4(0.8f, 0.6f, 0.4f, 1), 0.75f), (Light.AmbientColor, Light.AmbientIntensity));
+        Assert.Equal(
+            ((Color)new Vector4(0.75f, 0.375f, 0.15f, 0), (Color)new Vector4(0.3f, 0.6f, 0, 0)), (lights.Spot0Color, lights.Spot1Color));
+        Assert.Equal(
+            [0, 0, -1, 1, 0, 0, -1, 1, 0, 1, 0, 1],
+            Shader.Globals.GetFloats("regLightDirection").ToArray().Select(static value => MathF.Round(value, 4) + 0f));
+        Assert.Equal(
+            [0.75f, 0.375f, 0.15f, 0, 0.75f, 0.375f, 0.15f, 0, 0.3f, 0.6f, 0, 0],
+            Shader.Globals.GetFloats("regLightDiffuseColor").ToArray().Select(static value => MathF.Round(value, 4) + 0f));
+    }
+
+    private static TavoroDirLight Lamp(string name, LightKind kind = LightKind.Spot) =>
+        new SceneObject(name).Add(new Light { Kind = kind }).Owner.Add<TavoroDirLight>();
+
+    /// <summary>A light object whose child meshes carry a colour in their scale and a turn in their angles.</summary>
+    private static LightCameraAnime LightPlayer(params (Vector3 Colour, Vector3 Angles)[] elements)
+    {
+        var motion = new SceneObject("Spot_L1").Add(new ClipPlayer { DefaultClip = new() { Name = "Spot_L1", Length = 1 } }).Owner;
+        foreach (var (colour, angles) in elements)
+        {
+            var element = new SceneObject("Element").Add<MeshRenderer>().Owner;
+            element.SetParent(motion);
+            (element.LocalScale, element.LocalEulerAngles) = (colour, angles);
+        }
+
+        var player = motion.Add<LightCameraAnime>();
+        player.Init();
+        player.GetAnimationClipFromMotionFile(motion, "Spot_L1");
+        return player;
+    }
+
     [Fact]
     public void ALightClipIsSteppedByWholeFramesAndHoldsAtItsEnd()
     {
@@ -250,6 +303,77 @@ public sealed class StageTests : EngineTest
         var pixel = camera.Photograph(64, 36).GetPixel(32, 18);
 
         Assert.All(new[] { (colour.R, pixel.R), (colour.G, pixel.G), (colour.B, pixel.B) }, channel => Assert.InRange(channel.Item2, channel.Item1 - 3, channel.Item1 + 3));
+        camera.Owner.DestroyImmediate();
+    });
+
+    // The hub's own looks replace those that the filters set up for themselves, and a second set-up finds what the first made.
+    [Fact]
+    public void TheChainIsMadeOnceInItsOrderWithEverythingOff()
+    {
+        var hub = new SceneObject("Camera").Add<Camera>().Owner.Add<VodezPostEffect>();
+        hub.Initialize();
+        var made = hub.Owner.Components.ToArray();
+        hub.Initialize();
+
+        Assert.Equal(made, hub.Owner.Components.ToArray());
+        Assert.Equal(
+            ["Camera", "VodezPostEffect", "QyxHighPassFilter", "QyxBloomFilter", "QyxDOFFilter", "QyxColorCorrectionFilter",
+                "QyxInGameBloomControl", "QyxZenthLiveGameBloomControl", "QyxLumhourGameBloomControl"],
+            made.Select(component => component.GetType().Name));
+        Assert.Equal([false, false, false, false, false], made[1..6].Select(component => component.Enabled));
+        Assert.Equal(
+            (new Vector4(0.72f, 10, 2, 0), 4f, new Vector4(0.75f, 0.8f, 1.25f, 0)),
+            (hub.m_HighPass!.GetHighPassFilter(), hub.m_Bloom!.GetDispersion(), hub.m_Bloom.GetBlendWeights()));
+        Assert.Equal(PostShaders.Copy, hub.m_CopyMaterial!.Shader!.Name);
+    }
+
+    [Fact]
+    public void TheHighPassKeepsTheLowPassInStep()
+    {
+        var highPass = new SceneObject("Camera").Add<QyxHighPassFilter>();
+        highPass.SetHighPassFilter(0.5f, 7, 3);
+        highPass.UpdateSub();
+
+        Assert.All(
+            new[] { highPass.m_HighPassMaterial, highPass.m_LowPassMaterial },
+            material => Assert.Equal(
+                (0.5f, 7f, 3f),
+                (material.GetFloat("_regHDRThreshold"), material.GetFloat("_regHDRExp"), material.GetFloat("_regHDRFactor"))));
+    }
+
+    // The two blurs are made at the screen's size when the chain is set up, and live until it is released.
+    [Fact]
+    public void TheBlursAreMadeWithTheChainAndFreedWithIt()
+    {
+        var hub = new SceneObject("Camera").Add<Camera>().Owner.Add<VodezPostEffect>();
+        hub.Initialize();
+        var bloom = hub.m_Bloom!;
+        var half = bloom.texV2!;
+        Assert.Equal(
+            ((Screen.Width / 2, Screen.Height / 2, false), (Screen.Width / 4, Screen.Height / 4, false)),
+            ((half.Width, half.Height, half.HasDepth), (bloom.texV4!.Width, bloom.texV4.Height, bloom.texV4.HasDepth)));
+
+        hub.Release();
+        Assert.Equal((null, null), (bloom.texV2, bloom.texV4));
+        hub.Initialize();
+        Assert.NotNull(bloom.texV4);
+        Assert.NotSame(half, bloom.texV2);
+    }
+
+    // The temporary goes back to the pool as the pass ends, and whoever takes it next draws over it; the target stays.
+    [Fact]
+    public void TheDepthOfFieldPublishesTheTargetItDrewIntoNotItsTemporary() => GraphicsThread.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.SolidColor });
+        var hub = camera.Owner.Add<VodezPostEffect>();
+        hub.Initialize();
+        var (picture, focused) = (new RenderTarget(16, 16), new RenderTarget(16, 16));
+        hub.m_DOF!.SetPostEffect(picture, picture, picture, focused);
+        hub.EnableDOF(true);
+
+        camera.Photograph(16, 16);
+
+        Assert.Same(focused, Shader.Globals.GetTexture("_DofTexture"));
         camera.Owner.DestroyImmediate();
     });
 

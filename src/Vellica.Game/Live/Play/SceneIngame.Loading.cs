@@ -15,6 +15,7 @@ public sealed partial class SceneIngame
     private enum LoadStep
     {
         BuildPlay = 0,
+        NoteBuilt = 1,
         LoadCharacters = 2,
         InitCharacters = 3,
         LoadSounds = 4,
@@ -33,6 +34,7 @@ public sealed partial class SceneIngame
         LoadProcNo = LoadProcNo switch
         {
             LoadStep.BuildPlay => BuildPlay(),
+            LoadStep.NoteBuilt => NoteBuilt(),
             LoadStep.LoadCharacters when LoadCharacters() => LoadStep.InitCharacters,
             LoadStep.InitCharacters => InitCharacters(),
             LoadStep.LoadSounds => LoadSounds(),
@@ -54,6 +56,11 @@ public sealed partial class SceneIngame
         LoadBinaryData();
         InitAction();
         AfterSetupAction();
+        return LoadStep.NoteBuilt;
+    }
+
+    private LoadStep NoteBuilt()
+    {
         LogProgress("***Binary&Action(load & init done) time=");
         return LoadStep.LoadCharacters;
     }

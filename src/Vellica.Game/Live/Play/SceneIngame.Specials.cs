@@ -42,10 +42,12 @@ public sealed partial class SceneIngame
                 break;
             case SELECT_LIVE_ID.SOMNEL_PARADE:
                 InitRhythm();
-                InitSomnelFinale();
-                ParadeRunway = AddPart<IngameParadeRunway>();
+                // The runway is set up before the finale's parts and updated after them.
+                ParadeRunway = Owner.Add<IngameParadeRunway>();
                 ParadeRunway.Init(loadRunwayActionData_1!, 0);
                 ParadeRunway.Init(loadRunwayActionData_2!, 1);
+                InitSomnelFinale();
+                _parts.Add(ParadeRunway);
                 break;
             case SELECT_LIVE_ID.ZENTH_CHALLENGE:
                 ZenthChallengeStageupAction = AddPart<IngameZenthChallengeStageupAction>();
@@ -82,16 +84,17 @@ public sealed partial class SceneIngame
         ZenthChallengeEmblem.Init(loadZenthChallengeEmblemActionData!);
     }
 
+    // The ring is updated before the Lumhour's other parts, but set up after its mashing, its watch and its change.
     private void InitLumhour()
     {
         ZenthChallengeRhythmAction = AddPart<IngameZenthChallengeRhythmAction>();
-        ZenthChallengeRhythmAction.Init(loadRhythmActionData_1!);
         LumhourRendaAction = AddPart<IngameLumhourRendaAction>();
         LumhourRendaAction.Init(loadLightupdateActionData!);
         LumhourWatchAction = AddPart<IngameLumhourWatchAction>();
         LumhourWatchAction.Init(loadRunwayActionData_1!);
         LumhourZenthChangeAction = AddPart<IngameLumhourZenthChangeAction>();
         LumhourZenthChangeAction.Init(loadZenthChallengeZenthChangeActionData!);
+        ZenthChallengeRhythmAction.Init(loadRhythmActionData_1!);
         LumhourRouletteAction = AddPart<IngameLumhourRouletteAction>();
         LumhourRouletteAction.Init(loadZenthChallengeEmblemActionData!);
     }

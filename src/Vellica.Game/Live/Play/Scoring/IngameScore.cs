@@ -163,7 +163,7 @@ public sealed partial class IngameScore : IngamePart
             _view.comboObj.Count(ComboCnt, ComboRank);
     }
 
-    private IEnumerable<string> SongTitles() => sceneMain.LiveType switch
+    internal IEnumerable<string> SongTitles() => sceneMain.LiveType switch
     {
         SELECT_LIVE_ID.TV_LIVE or SELECT_LIVE_ID.PAIR_LIVE => [$"SoundTitle{sceneMain.BgmNo:000}_F"],
         SELECT_LIVE_ID.SOMNEL_THERATR => [$"SoundTitleDT_{sceneMain.BgmNo:000}_F"],

@@ -4,6 +4,9 @@ namespace Vellica.Game.Live.Stage.Post;
 public static class PostShaders
 {
     public const string HighPass = "Custom/ImageEffect/F_HighPass";
+
+    /// <summary>Not made here: its material is left without a shader.</summary>
+    public const string LowPass = "Custom/ImageEffect/F_LowPass";
     public const string Gaussian = "Custom/ImageEffect/F_GaussianBloom";
     public const string Composite = "Custom/ImageEffect/F_Add3Textures";
     public const string ColorCorrection = "Custom/ImageEffect/ColorCorrection";

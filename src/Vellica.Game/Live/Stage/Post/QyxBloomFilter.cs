@@ -29,12 +29,27 @@ public sealed class QyxBloomFilter : CameraFilter
     /// <summary>Of the picture, the half-size blur and the quarter-size blur.</summary>
     private Vector4 BlendWeights;
 
+    /// <summary>The half-size blur, made at the screen's size of the last <see cref="Initialize"/>; null once released.</summary>
+    public RenderTarget? texV2 { get; private set; }
+
+    /// <summary>The quarter-size blur, beside <see cref="texV2"/>.</summary>
+    public RenderTarget? texV4 { get; private set; }
+
     public override void Initialize()
     {
         m_F_Add3Textures.Blend = BlendMode.Premultiplied;
+        FreeBlurs();
+        texV2 = new RenderTarget(Screen.Width / 2, Screen.Height / 2) { Name = nameof(texV2), Wrap = TextureWrap.Clamp };
+        texV4 = new RenderTarget(Screen.Width / 4, Screen.Height / 4) { Name = nameof(texV4), Wrap = TextureWrap.Clamp };
         Dispersion = 2.4f;
         SetBlendWeights(1, 0.25f, 0.75f);
         Attach("BloomFilter", Draw);
+    }
+
+    public override void Release()
+    {
+        FreeBlurs();
+        base.Release();
     }
 
     public void SetBlendWeights(float normalBufferWeight, float blurBufferWeight, float blurQuaterBufferWeight) =>
@@ -70,50 +85,71 @@ public sealed class QyxBloomFilter : CameraFilter
         m_F_GaussianBloomMaterial.SetFloats(TapWeightsId, weights);
     }
 
-    // The targets are rented for each picture, so that they follow the size of the window and of a photo.
+    // The blurs keep the screen's size of their Initialize; a photo of another size samples them all the same.
     private void Draw(RenderTarget picture)
     {
+        if (texV2 is null || texV4 is null)
+            return;
+
         var highPass = Get<QyxHighPassFilter>();
-        var texV2 = BlendWeights.Y < LeastWeight ? null : BlurredGlow(picture, highPass, picture.Width / 2, picture.Height / 2);
-        var texV4 = texV2 is null
-            ? BlurredGlow(picture, highPass, picture.Width / 4, picture.Height / 4)
-            : BlurredGlow(texV2, null, picture.Width / 4, picture.Height / 4);
+        var hasHalfBlur = BlendWeights.Y >= LeastWeight;
+        if (hasHalfBlur)
+        {
+            BlurGlow(picture, highPass, texV2);
+            BlurGlow(texV2, null, texV4);
+        }
+        else
+        {
+            BlurGlow(picture, highPass, texV4);
+        }
 
         UpdateSub();
         m_F_Add3Textures.SetFloat(GainId, highPass?.Gain ?? 1);
         m_F_Add3Textures.SetTexture(HalfBlurId, texV2);
         m_F_Add3Textures.SetTexture(QuarterBlurId, texV4);
-        Graphics.Blit(null, picture, m_F_Add3Textures, pass: texV2 is null ? 0 : 1);
-        texV2?.Return();
-        texV4.Return();
+        Graphics.Blit(null, picture, m_F_Add3Textures, pass: hasHalfBlur ? 1 : 0);
     }
 
     // A blur of the picture itself starts from its glowing parts, or with the high pass off from a copy of it at the blur's
     // size; a blur of an earlier blur reads that where it lies.
     /// <param name="highPass">The picture's high pass; null for a blur of an earlier blur.</param>
-    private RenderTarget BlurredGlow(RenderTarget source, QyxHighPassFilter? highPass, int width, int height)
+    private void BlurGlow(RenderTarget source, QyxHighPassFilter? highPass, RenderTarget blurred)
     {
-        var (glow, smeared) = (RenderTarget.Rent(width, height), RenderTarget.Rent(width, height));
-        (glow.Wrap, smeared.Wrap) = (TextureWrap.Clamp, TextureWrap.Clamp);
-        var across = glow;
-        if (highPass is { Enabled: true })
+        var (width, height) = (blurred.Width, blurred.Height);
+        var smeared = RenderTarget.Rent(width, height);
+        smeared.Wrap = TextureWrap.Clamp;
+        var glow = source;
+        if (highPass is not null)
         {
-            highPass.ExtractGlow(source, glow);
-        }
-        else if (highPass is not null)
-        {
-            m_CopyMaterial.SetTexture(CopiedId, source);
-            Graphics.Blit(null, glow, m_CopyMaterial);
-        }
-        else
-        {
-            across = source;
+            glow = RenderTarget.Rent(width, height);
+            glow.Wrap = TextureWrap.Clamp;
+            if (highPass.Enabled)
+            {
+                highPass.ExtractGlow(source, glow);
+            }
+            else
+            {
+                m_CopyMaterial.SetTexture(CopiedId, source);
+                Graphics.Blit(null, glow, m_CopyMaterial);
+            }
         }
 
-        InitGauss(glow.Width, glow.Height, Dispersion);
-        Graphics.Blit(across, smeared, m_F_GaussianBloomMaterial, pass: 0);
-        Graphics.Blit(smeared, glow, m_F_GaussianBloomMaterial, pass: 1);
+        InitGauss(width, height, Dispersion);
+        Graphics.Blit(glow, smeared, m_F_GaussianBloomMaterial, pass: 0);
+        InitGauss(width, height, Dispersion);
+        Graphics.Blit(smeared, blurred, m_F_GaussianBloomMaterial, pass: 1);
         smeared.Return();
-        return glow;
+        if (glow != source)
+            glow.Return();
+    }
+
+    // The composite lets go of them too, so that nothing keeps their memory until the next set-up.
+    private void FreeBlurs()
+    {
+        m_F_Add3Textures.SetTexture(HalfBlurId, null);
+        m_F_Add3Textures.SetTexture(QuarterBlurId, null);
+        texV2?.Destroy();
+        texV4?.Destroy();
+        (texV2, texV4) = (null, null);
     }
 }

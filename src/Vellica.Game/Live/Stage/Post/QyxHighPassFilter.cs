@@ -9,10 +9,14 @@ public sealed class QyxHighPassFilter : CameraFilter
     private static readonly ShaderProperty ExponentId = "_regHDRExp";
     private static readonly ShaderProperty FactorId = "_regHDRFactor";
 
-    private readonly Material m_HighPassMaterial = PostShaders.NewMaterial(PostShaders.HighPass);
     private float HDRThreshold = 0.72f;
     private float HDRExp = 15;
     private float HDRFactor = 4;
+
+    internal Material m_HighPassMaterial { get; } = PostShaders.NewMaterial(PostShaders.HighPass);
+
+    /// <summary>Nothing draws with it; it is kept in step with the high pass for a shader that may want it.</summary>
+    internal Material m_LowPassMaterial { get; } = PostShaders.NewMaterial(PostShaders.LowPass);
 
     /// <summary>What the filter multiplies the picture itself by.</summary>
     public float Gain => Enabled ? Math.Min(HDRFactor, 1) : 1;
@@ -29,9 +33,12 @@ public sealed class QyxHighPassFilter : CameraFilter
 
     public void UpdateSub()
     {
-        m_HighPassMaterial.SetFloat(ThresholdId, HDRThreshold);
-        m_HighPassMaterial.SetFloat(ExponentId, HDRExp);
-        m_HighPassMaterial.SetFloat(FactorId, HDRFactor);
+        foreach (var material in (ReadOnlySpan<Material>)[m_HighPassMaterial, m_LowPassMaterial])
+        {
+            material.SetFloat(ThresholdId, HDRThreshold);
+            material.SetFloat(ExponentId, HDRExp);
+            material.SetFloat(FactorId, HDRFactor);
+        }
     }
 
     /// <summary>Draws what the bloom is to blur: the glowing parts of the picture.</summary>

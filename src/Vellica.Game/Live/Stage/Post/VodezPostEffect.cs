@@ -3,6 +3,9 @@ namespace Vellica.Game.Live.Stage.Post;
 /// <summary>The hub of the 3D camera's filters: it makes them, switches them and runs the control that animates them.</summary>
 public sealed class VodezPostEffect : Component
 {
+    /// <summary>Made with the chain and not used by it.</summary>
+    public Material? m_CopyMaterial { get; private set; }
+
     public QyxHighPassFilter? m_HighPass { get; private set; }
 
     public QyxBloomFilter? m_Bloom { get; private set; }
@@ -24,6 +27,7 @@ public sealed class VodezPostEffect : Component
         Owner.GetOrAdd<QyxZenthLiveGameBloomControl>();
         Owner.GetOrAdd<QyxLumhourGameBloomControl>();
         EnableSub(false);
+        m_CopyMaterial = PostShaders.NewMaterial(PostShaders.Copy);
 
         m_HighPass.SetHighPassFilter(0.72f, 10, 2);
         m_Bloom.SetDispersion(4);
