@@ -34,8 +34,7 @@ public static class TestLogin
         await FindServer();
         if (asViewer)
         {
-            await ReadVersion();
-            await Repository.GetEnvironmentDataModels();
+            await ReadTitleData();
         }
 
         var deviceToken = asViewer ? LocalStorage.FirebaseToken : "";
@@ -56,6 +55,13 @@ public static class TestLogin
 
     /// <summary>Reads the URL info, which says where the game's server is.</summary>
     public static Task FindServer() => Run(UniUtil.GetUriInfo, "find the server");
+
+    /// <summary>What the title reads before it signs in: the version and the environment list. The server must be found.</summary>
+    public static async Task ReadTitleData()
+    {
+        await ReadVersion();
+        await Repository.GetEnvironmentDataModels();
+    }
 
     public static async Task Download()
     {

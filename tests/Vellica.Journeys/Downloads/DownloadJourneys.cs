@@ -50,7 +50,7 @@ public static class DownloadJourneys
     private static async Task SignInAgain(Player player)
     {
         await player.Start(firstScene: null);
-        await player.Do(() => TestLogin.LoginForDummy());
+        await player.SignIn();
     }
 
     /// <summary>Puts the skin on the screen through the loader that reads only the cache, and reads the screen back.</summary>

@@ -33,12 +33,20 @@ public sealed partial class Player
     public async Task StartAt(string? scene, AccountSeed? seed = null)
     {
         await StartWith(seed, firstScene: null);
-        await Do(() => TestLogin.LoginForDummy());
+        await SignIn();
         if (scene is not null)
             await JumpTo(scene);
     }
 
     public Task StartAtHome(AccountSeed? seed = null) => StartAt("SceneHome", seed);
+
+    /// <summary>Signs in with the account in the save file, reading first what the title reads: the version and the pages.</summary>
+    public Task SignIn() => Do(async () =>
+    {
+        await TestLogin.FindServer();
+        await TestLogin.ReadTitleData();
+        await TestLogin.LoginForDummy();
+    });
 
     /// <summary>
     /// Starts as a package does, with the game's server inside the game's own process rather than the journey's, with a seeded
@@ -53,14 +61,14 @@ public sealed partial class Player
             await Wait.NextFrame();
             await Wait.NextFrame();
         });
-        await Do(() => TestLogin.LoginForDummy());
+        await SignIn();
     }
 
     /// <summary>Kills the game, and comes back to a scene with the account in the save file.</summary>
     public async Task Restart(string scene = "SceneHome")
     {
         await Start(firstScene: null);
-        await Do(() => TestLogin.LoginForDummy());
+        await SignIn();
         await JumpTo(scene);
     }
 

@@ -78,7 +78,7 @@ public static class FriendTicketJourneys
 
         // A new start rebuilds her idols from their presets; the server's records of her idol and her status bring her back.
         await player.Start(firstScene: null);
-        await player.Do(() => TestLogin.LoginForDummy());
+        await player.SignIn();
         Assert.NotEqual(made, await player.Ask(() => Looks(Sys.DataStore.UserData.MyCharaList[0])));
         await player.Do(() => Sys.Repository.GetMyCharacterDataModel());
         Assert.Equal(made, await player.Ask(() => Looks(Sys.DataStore.UserData.MyCharaList[0])));
