@@ -61,6 +61,26 @@ public sealed class BoardScreenTests : ContentlessScreenTest
         Assert.Equal("True True False", Cells());
     }
 
+    // Under fifty a cache keeps everyone; at fifty it keeps only the users still on the board, each once.
+    [Theory]
+    [InlineData(49, 49, 49)]
+    [InlineData(50, 1, 1)]
+    public void ACacheForgetsTheUsersWhoLeftTheBoardOnlyOnceItHasFiftyOfThem(int cached, int profilesKept, int statusesKept)
+    {
+        var profiles = Cache<ProfileDataModel>("m_ProfileDataModels");
+        var statuses = Cache<UserStatusDataModel>("m_UserStatusDataModels");
+        for (var i = 1; i <= cached; i++)
+            (profiles[$"u{i}"], statuses[$"u{i}"]) = (new() { thumbnailImage = $"icon{i}" }, new() { rank = i });
+
+        _board.DeleteCache(["u1", "u1", "u99"]);
+
+        Assert.Equal((profilesKept, statusesKept), (profiles.Count, Cache<UserStatusDataModel>("m_UserStatusDataModels").Count));
+        Assert.True(profiles.ContainsKey("u1") && !profiles.ContainsKey("u99"));
+    }
+
+    private Dictionary<string, T> Cache<T>(string name) => (Dictionary<string, T>)typeof(FriendBoardUIController)
+        .GetField(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(_board)!;
+
     private static List<PhotoInfo> Photos(int count) =>
     [
         .. Enumerable.Range(0, count).Select(i => new PhotoInfo(

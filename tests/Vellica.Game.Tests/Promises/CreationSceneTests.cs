@@ -213,6 +213,28 @@ public sealed class CreationSceneTests : ScriptedServerTest
         }
     }
 
+    // An offer to official idols needs as much silver as they cost together, and only the offer's own dialog tells what is
+    // left: the form takes nothing.
+    [Theory]
+    [InlineData(799, true)]
+    [InlineData(800, false)]
+    public void AnOfferNeedsTheSilverOfAllItsIdols(int silver, bool refused)
+    {
+        var status = Field<MyStatusDataModel>("m_MyStatusDataModel");
+        status.dollarsSilver = silver;
+        _form.PromiseToCreate.SelectSong(new() { id = "s", name = "S" }, null, null);
+        (_form.PromiseToCreate.Title, _form.PromiseToCreate.Description) = ("t", "d");
+        _form.PromiseToCreate.Members = new(JoinLimitation.OFFICIAL) { OfficialCharacters = [new() { count = 300 }, new() { count = 500 }] };
+
+        typeof(PromiseNewCreateUIController).GetMethod("OnClickCreatePromise_OpenMenu", Hidden)!.Invoke(_form, []);
+        Frames(5);
+
+        var shown = World.Roots.SelectMany(root => root.GetAllInChildren<Label>()).Where(label => label.Owner.ActiveInHierarchy)
+            .Select(label => label.PlainText).ToList();
+        Assert.Equal((refused, refused), (shown.Contains("好きなアイドルへのオファー"), shown.Contains("銀ポム＄が足りません。")));
+        Assert.Equal((!refused, silver), (Field<OfficialCharaOfferDialog>("m_OfficialOfferDialog").Owner.ActiveInHierarchy, status.dollarsSilver));
+    }
+
     // The form names the kind of recruitment and who may join, and nothing more.
     [Theory]
     [InlineData("OnClick_Random", "すぐに始める", "おまかせ")]

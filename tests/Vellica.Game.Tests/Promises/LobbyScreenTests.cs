@@ -267,6 +267,24 @@ public sealed class LobbyScreenTests : ScriptedServerTest
         Assert.Contains(_lobby.Owner.GetAllInChildren<Label>(), label => label.PlainText == "予約数 2/3");
     }
 
+    // Without its own promise among the lives, the tutorial says so and shows the first official live; a shoot of the
+    // tutorial's id is not its promise.
+    [Fact]
+    public void WithoutItsPromiseTheTutorialShowsTheFirstOfficialLive()
+    {
+        Server.Reply("""
+            [{"maxEntry":4,"participants":[],"promise":{"id":"mine","promiseGenre":1}},
+             {"maxEntry":4,"participants":[],"promise":{"id":"shoot","officialPromiseId":"ID","promiseGenre":2}},
+             {"maxEntry":4,"participants":[],"promise":{"id":"live","officialPromiseId":"x","promiseGenre":1}},
+             {"maxEntry":4,"participants":[],"promise":{"id":"later","officialPromiseId":"y","promiseGenre":1}}]
+            """.Replace("ID", PromiseListManager.TUTORIAL_PROMISE_ID, StringComparison.Ordinal));
+
+        var logged = Logged("チュートリアル", () => Complete(() => List.SetTutorialDisplaySimpleListPromises()));
+
+        Assert.Equal(["プロミスが見つかりません。"], logged);
+        Assert.Equal(["live"], List.DisplaySimpleListPromises.Select(data => data.Id));
+    }
+
     // Each dialog of a join holds the lobby while it shows: the notice of too many promises, the wait for members and the
     // offer to begin at once.
     [Theory]
