@@ -57,4 +57,32 @@ public sealed class StudioArithmeticTests
         Assert.Equal(["x", "", "oops"], noted.Select(line => line.Replace(
             "[PhotoStudio]Error: Unable to convert CoordData string to int. string = ", "", StringComparison.Ordinal)));
     }
+
+    // She wears lesson wear for a piece she lacks and no hair accessory, and a piece that she lacks is not noted as unreadable.
+    [Fact]
+    public void TheStudioDressesHerInLessonWearForAMissingPiece()
+    {
+        var lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) =
+            (new() { filename = "9101" }, new() { filename = "9102" }, new() { filename = "9103" });
+        List<string> noted = [];
+        void Note(LogLevel level, string line) => noted.Add(line);
+        var wasVerbose = Log.Verbose;
+        Log.Verbose = true;
+        Log.Written += Note;
+        try
+        {
+            var outfit = CoordItemData.CreateWithLessonWear(new CharacterDataModel());
+            Assert.Equal(new CoordItemData("9101", "9102", "9103", "0"), outfit);
+            var set = outfit.GetItemSetData();
+            Assert.Equal((9101u, 9102u, 9103u, 0u), (set.TopsId, set.BottomsId, set.ShoesId, set.HairAccsId));
+            Assert.Empty(noted);
+        }
+        finally
+        {
+            Log.Written -= Note;
+            Log.Verbose = wasVerbose;
+            (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
+        }
+    }
 }

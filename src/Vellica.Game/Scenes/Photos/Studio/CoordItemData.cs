@@ -6,6 +6,13 @@ public sealed record CoordItemData(string? Tops, string? Bottoms, string? Shoes,
     public static CoordItemData CreateFromCharacterDataModel(CharacterDataModel character) => new(
         character.tops?.Filename, character.bottoms?.Filename, character.shoes?.Filename, character.hairAccessory?.Filename);
 
+    /// <summary>The outfit that the studio dresses her in: lesson wear for a missing piece, and "0" for no hair accessory.</summary>
+    public static CoordItemData CreateWithLessonWear(CharacterDataModel character) => new(
+        character.tops?.Filename ?? ItemDef.LessonTops?.filename,
+        character.bottoms?.Filename ?? ItemDef.LessonBottoms?.filename,
+        character.shoes?.Filename ?? ItemDef.LessonShoes?.filename,
+        character.hairAccessory?.Filename ?? "0");
+
     /// <summary>A piece that is missing or does not read is taken as lesson wear, or as no hair accessory.</summary>
     public ItemSetData GetItemSetData() => new()
     {
