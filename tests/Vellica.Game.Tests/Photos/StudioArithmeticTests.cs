@@ -85,4 +85,31 @@ public sealed class StudioArithmeticTests
             (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
         }
     }
+
+    // The profile's outfit notes a tops or bottoms that does not read, and takes an accessory that does not read, or none, as none.
+    [Fact]
+    public void TheProfilesOutfitDoesNotNoteItsHairAccessory()
+    {
+        List<string> noted = [];
+        void Note(LogLevel level, string line) => noted.Add(line);
+        var wasVerbose = Log.Verbose;
+        Log.Verbose = true;
+        Log.Written += Note;
+        ItemSetData outfit;
+        try
+        {
+            outfit = (CoordItemData.CreateFromCharacterDataModel(new CharacterDataModel()) with { Tops = "x", Shoes = "305", HirAcc = "hair" })
+                .GetItemSetData();
+            CoordItemData.CreateFromCharacterDataModel(new CharacterDataModel()).GetItemSetData();
+        }
+        finally
+        {
+            Log.Written -= Note;
+            Log.Verbose = wasVerbose;
+        }
+
+        Assert.Equal((305u, 0u), (outfit.ShoesId, outfit.HairAccsId));
+        Assert.Equal(["x", "", "", "", ""], noted.Select(line => line.Replace(
+            "[PhotoStudio]Error: Unable to convert CoordData string to int. string = ", "", StringComparison.Ordinal)));
+    }
 }
