@@ -57,4 +57,59 @@ public sealed class StudioArithmeticTests
         Assert.Equal(["x", "", "oops"], noted.Select(line => line.Replace(
             "[PhotoStudio]Error: Unable to convert CoordData string to int. string = ", "", StringComparison.Ordinal)));
     }
+
+    // She wears lesson wear for a piece she lacks and no hair accessory, and a piece that she lacks is not noted as unreadable.
+    [Fact]
+    public void TheStudioDressesHerInLessonWearForAMissingPiece()
+    {
+        var lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) =
+            (new() { filename = "9101" }, new() { filename = "9102" }, new() { filename = "9103" });
+        List<string> noted = [];
+        void Note(LogLevel level, string line) => noted.Add(line);
+        var wasVerbose = Log.Verbose;
+        Log.Verbose = true;
+        Log.Written += Note;
+        try
+        {
+            var outfit = CoordItemData.CreateWithLessonWear(new CharacterDataModel());
+            Assert.Equal(new CoordItemData("9101", "9102", "9103", "0"), outfit);
+            var set = outfit.GetItemSetData();
+            Assert.Equal((9101u, 9102u, 9103u, 0u), (set.TopsId, set.BottomsId, set.ShoesId, set.HairAccsId));
+            Assert.Empty(noted);
+        }
+        finally
+        {
+            Log.Written -= Note;
+            Log.Verbose = wasVerbose;
+            (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
+        }
+    }
+
+    // The profile's outfit notes a tops or bottoms that does not read, and takes an accessory that does not read, or none, as none.
+    [Fact]
+    public void TheProfilesOutfitDoesNotNoteItsHairAccessory()
+    {
+        List<string> noted = [];
+        void Note(LogLevel level, string line) => noted.Add(line);
+        var wasVerbose = Log.Verbose;
+        Log.Verbose = true;
+        Log.Written += Note;
+        ItemSetData outfit;
+        try
+        {
+            outfit = (CoordItemData.CreateFromCharacterDataModel(new CharacterDataModel()) with { Tops = "x", Shoes = "305", HirAcc = "hair" })
+                .GetItemSetData();
+            CoordItemData.CreateFromCharacterDataModel(new CharacterDataModel()).GetItemSetData();
+        }
+        finally
+        {
+            Log.Written -= Note;
+            Log.Verbose = wasVerbose;
+        }
+
+        Assert.Equal((305u, 0u), (outfit.ShoesId, outfit.HairAccsId));
+        Assert.Equal(["x", "", "", "", ""], noted.Select(line => line.Replace(
+            "[PhotoStudio]Error: Unable to convert CoordData string to int. string = ", "", StringComparison.Ordinal)));
+    }
 }

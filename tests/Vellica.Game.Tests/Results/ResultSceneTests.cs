@@ -1,4 +1,6 @@
 using System.Reflection;
+using Vellica.Game.Director;
+using Vellica.Game.Director.Motion;
 using Vellica.Game.Repository.Pictures;
 using Vellica.Game.Scenes.Photos.Album;
 using Vellica.Game.Scenes.Result;
@@ -85,6 +87,24 @@ public sealed class ResultSceneTests : ScriptedServerTest
         isEnded.SetValue(null, true);
         Frames();
         Assert.Equal(SceneResult.ModeT.MEMBER_DIALOG, Scene.Mode);
+    }
+
+    // Her motion goes on while a step of the scene waits, as for the half second before the earnings are counted.
+    [Fact]
+    public void HerMotionGoesOnWhileAStepWaits()
+    {
+        Open();
+        var anime = TavoroChara3DManager.Instance.Charas[0].Require<TavoroChara3DAnime>();
+        anime.SetAnimes([new AnimationClip { Name = "ME_TEST", Length = 10 }]);
+        Scene.Result3D.StartMotion("ME_TEST", Result3DController.ResultMotionType.LoopType);
+        typeof(ResultUIController).GetProperty(nameof(ResultUIController.IsAnimation))!.SetValue(Scene.ResultUI, false);
+        typeof(SceneResult).GetProperty(nameof(SceneResult.Mode))!.SetValue(Scene, SceneResult.ModeT.PROMISE_COMPLETE);
+        Frames();
+        var from = anime.NowFrame;
+
+        Frames(10);
+        Assert.Equal(SceneResult.ModeT.PROMISE_COMPLETE, Scene.Mode);
+        Assert.Equal(from + 10, anime.NowFrame, 0.5f);
     }
 
     // Leaving, the result fades to white and says it is done once, when the white has come.

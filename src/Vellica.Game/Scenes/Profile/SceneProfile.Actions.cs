@@ -98,14 +98,11 @@ public sealed partial class SceneProfile
         // One that the server has not taken is not kept, so that the next visit takes another.
         var isSent = icon is not null
             && await Submit(Repository.UpdateMyProfile(thumbnailImage: icon.EncodePng()), () => Save(icon, MakeIcon.IconFile));
-        ProfileUI.StopUploadAnim(isSent);
-
-        // The tick of a sent icon is seen on the dimmed screen before the notice covers it.
-        await Wait.Until(ProfileUI.WaitUploadCompleteIcon, Sys.QyxScene.Token);
-        ProfileUI.SetIconMakeBgVis(false);
-        ProfileUI.CanPush = true;
         if (isSent)
             Notices.Show("アイコン更新", "アイコンを更新しました。");
+        ProfileUI.SetIconMakeBgVis(false);
+        ProfileUI.StopUploadAnim(isSent);
+        ProfileUI.CanPush = true;
     }
 
     private void ResetTap()

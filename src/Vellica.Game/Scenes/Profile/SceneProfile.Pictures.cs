@@ -55,10 +55,11 @@ public sealed partial class SceneProfile
         _signatureImage?.Destroy();
     }
 
+    // A kept file is never fetched again, even one that no longer reads: the picture then stays empty.
     private static async Task<Texture?> ReadOrDownload(string file, string serverPath)
     {
-        if (Read(file) is { } kept)
-            return kept;
+        if (File.Exists(file))
+            return Read(file);
         var fetched = await Download(serverPath);
         if (fetched is not null)
             Save(fetched, file);
@@ -75,7 +76,7 @@ public sealed partial class SceneProfile
     {
         try
         {
-            return File.Exists(file) ? QyxUtil.LoadTextureFullPath(file) : null;
+            return QyxUtil.LoadTextureFullPath(file);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

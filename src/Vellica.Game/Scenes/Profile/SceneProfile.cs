@@ -27,7 +27,9 @@ public sealed partial class SceneProfile : SceneBase
     private bool m_IsEnableHelpDialog;
     private Task _iconCreation = Task.CompletedTask;
 
-    private enum StateForLoadTick { UICtrlLoad = 0, LoadSoundAbc = 3, Init3D = 5, HelpDialog = 6, BackCheck = 90, Done = -1 }
+    private const string MusicSheet = "BGM_BASE", Music = "BGM_FE_MENU_09";
+
+    private enum StateForLoadTick { UICtrlLoad = 0, LoadSoundAbc = 3, StartSound = 4, Init3D = 5, HelpDialog = 6, BackCheck = 90, Done = -1 }
 
     private enum StateForMoveTick
     {
@@ -97,8 +99,15 @@ public sealed partial class SceneProfile : SceneBase
                 _RnoLoad = StateForLoadTick.LoadSoundAbc;
                 break;
             case StateForLoadTick.LoadSoundAbc:
-                await PlayMenuMusic();
+                Sys.Atom.LoadBank(MusicSheet, "BGM_MENU/BGM_BASE");
+                Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
                 ProfileUI.Require<UIButtonInput>().ReStart();
+                _RnoLoad = StateForLoadTick.StartSound;
+                break;
+            case StateForLoadTick.StartSound when !Sys.Atom.IsLoadingACB():
+                if (!Sys.Atom.GetBGM().IsSameCue(MusicSheet, Music))
+                    Sys.Atom.StopBGMAll();
+                Sys.Atom.PlayBGM(MusicSheet, Music);
                 _RnoLoad = StateForLoadTick.Init3D;
                 break;
             case StateForLoadTick.Init3D:
@@ -229,7 +238,7 @@ public sealed partial class SceneProfile : SceneBase
         _myRankUpData = GameManager.Instance.CheckRankStatusBase(null, _statusDataModel) ? await Required(Repository.CheckmyRankup()) : null;
         _myRemainingExp = _myRankUpData?.nextRankIine ?? (int)GameManager.Instance.GetRankupExperient(_statusDataModel);
         await LoadPictures(isOwn: true);
-        NeedCreateCharaIcon = _characterIconImage is null && _profileDataModel.thumbnailImage == "";
+        NeedCreateCharaIcon = !File.Exists(MakeIcon.IconFile) && _profileDataModel.thumbnailImage == "";
     }
 
     private async Task FetchOtherProfile()

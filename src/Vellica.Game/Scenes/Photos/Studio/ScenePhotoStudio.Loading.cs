@@ -86,7 +86,7 @@ public sealed partial class ScenePhotoStudio
             case RnoLoadStatus.CharaDataLoadStart:
                 await Sys.Repository.GetUserVipPassportList();
                 _myCharacterDataModel = await Required(Sys.Repository.GetMyCharacterDataModel());
-                m_CoordData = CoordItemData.CreateFromCharacterDataModel(_myCharacterDataModel);
+                m_CoordData = CoordItemData.CreateWithLessonWear(_myCharacterDataModel);
                 _RnoLoad = RnoLoadStatus.CharaDataLoadWait;
                 break;
             case RnoLoadStatus.CharaDataLoadWait:
