@@ -166,4 +166,22 @@ public sealed class MakingSceneTests : DirectorTest
         Assert.Equal(isLater, scene.CharaMakeUI.Owner.FindDeep("Back")!.ActiveSelf);
         Errors.Clear();
     }
+
+    // Behind the screen that films her on its own rig, the common camera waits switched off at the looks' own place; the
+    // looks load the menus' music, their sounds and her voices, and no other sheet.
+    [Fact]
+    public void TheLooksSetTheCommonCameraAsideAndLoadTheirOwnSounds()
+    {
+        MyTutorialProgressDataModel.instance.progress = TutorialProgress.END;
+        _server.Reply("[]", times: 2);
+        _server.Reply("{\"name\":\"ハナ\"}");
+        _server.Reply("{\"rank\":1}");
+
+        Open<SceneCharaRemakeFace>("SceneCharaRemakeFace");
+
+        var camera = Sys.CmnUI.Camera3D;
+        Assert.Equal((new Vector3(0, 13.7f, 48.2f), 12f, 100f, false), (camera.Owner.LocalPosition, camera.FieldOfView, camera.Far, camera.Enabled));
+        Assert.Equal((true, true, true, false), (Asked("BGM_BASE"), Asked("Menu"), Asked("MenuVoice_CharaMake"), Asked("MenuVoice")));
+        Errors.Clear();
+    }
 }
