@@ -184,4 +184,43 @@ public sealed class MakingSceneTests : DirectorTest
         Assert.Equal((true, true, true, false), (Asked("BGM_BASE"), Asked("Menu"), Asked("MenuVoice_CharaMake"), Asked("MenuVoice")));
         Errors.Clear();
     }
+
+    // A save that the server refuses leaves her choosing, with her idol's own record as it was: the looks that it holds are
+    // those that the server has.
+    [Fact]
+    public void ARefusedSaveKeepsHerChoosingAndHerRecordAsItWas()
+    {
+        MyTutorialProgressDataModel.instance.progress = TutorialProgress.END;
+        MyHelpDialogInfo.instance.Set(HelpDialogScene.HELP_8, true);
+        MasterDataManager.Instance.m_CharacterParts =
+        [
+            new() { id = "face-3", filename = "3", name = "face-3", partType = PartType.FACE },
+            new() { id = "face-4", filename = "4", name = "face-4", partType = PartType.FACE },
+        ];
+        var record = Sys.DataStore.UserData;
+        record.IsMyCharaCreated = false;
+        _server.Reply("[{\"characterPartId\":\"face-3\"},{\"characterPartId\":\"face-4\"}]");
+        _server.Reply("[]");
+        _server.Reply("{\"name\":\"ハナ\",\"face\":{\"characterPartId\":\"face-3\"}}");
+        _server.Reply("{\"rank\":1}");
+        var scene = Open<SceneCharaRemakeFace>("SceneCharaRemakeFace");
+        var ui = scene.CharaMakeUI;
+        for (var frame = 0; frame < 400 && !ui.CanPush; frame++)
+            Frames();
+        var faceBefore = record.MyCharaList[0].PartInfo.FaceTypeId;
+
+        ui.SelectPartInfo.FaceTypeId = 4;
+        _server.Reply("{}", code: (NETWORK_ERROR_CODE)20);
+        ui.IsDecision = true;
+        Frames(5);
+        World.FindAll<CmnModalDialogController>().Single(shown => shown.Owner.ActiveInHierarchy).Btn2nd!.Clicked.Invoke();
+        for (var frame = 0; frame < 200 && _server.Requests.Count < 5; frame++)
+            Frames();
+        Frames(30);
+
+        Assert.Contains(_server.Requests, seen => seen.Line == "PUT /User/Characters/Me" && seen.Form.Contains("partFaceId=face-4", StringComparison.Ordinal));
+        Assert.Same(scene, Sys.QyxScene.Current);
+        Assert.Equal((false, faceBefore), (record.IsMyCharaCreated, record.MyCharaList[0].PartInfo.FaceTypeId));
+        Errors.Clear();
+    }
 }
