@@ -49,11 +49,13 @@ public sealed class MakingSceneTests : DirectorTest
     private bool Asked(string sheet) => Errors.Exists(error => error.Contains($"The cue sheet {sheet} stays silent"));
 
     // She is named with what she owns at hand, her parts first. While she is made for the first time there is no way back,
-    // and the title's music plays on.
+    // and the title's music plays on; nor is there a way back before the server has told of her tutorial. The common camera
+    // waits switched off at the nickname's own place.
     [Theory]
-    [InlineData(TutorialProgress.TTR_2, false)]
-    [InlineData(TutorialProgress.TTR_3, true)]
-    public void TheNicknameOffersAWayBackAndItsOwnMusicOnlyAfterTheFirstMaking(TutorialProgress progress, bool isLater)
+    [InlineData(TutorialProgress.TTR_2, false, false)]
+    [InlineData(TutorialProgress.TTR_3, true, true)]
+    [InlineData((TutorialProgress)0, false, true)]
+    public void TheNicknameOffersAWayBackAndItsOwnMusicOnlyAfterTheFirstMaking(TutorialProgress progress, bool hasWayBack, bool ownMusic)
     {
         MyTutorialProgressDataModel.instance.progress = progress;
         _server.Reply("[]", times: 2);
@@ -61,8 +63,10 @@ public sealed class MakingSceneTests : DirectorTest
         var scene = Open<SceneCharaRemakeName>("SceneCharaRemakeName");
 
         Assert.Equal(["GET /User/CharacterParts?", "GET /User/CoordinateItems?"], _server.Requests.Select(seen => seen.Line));
-        Assert.Equal(isLater, scene.CharaMakeUI.Owner.FindDeep("Back")!.ActiveSelf);
-        Assert.Equal((isLater, true, true), (Asked("BGM_BASE"), Asked("Menu"), Asked("MenuVoice")));
+        Assert.Equal(hasWayBack, scene.CharaMakeUI.Owner.FindDeep("Back")!.ActiveSelf);
+        Assert.Equal((ownMusic, true, true), (Asked("BGM_BASE"), Asked("Menu"), Asked("MenuVoice")));
+        var camera = Sys.CmnUI.Camera3D;
+        Assert.Equal((new Vector3(0, 13.7f, 19.4f), 30f, 100f, false), (camera.Owner.LocalPosition, camera.FieldOfView, camera.Far, camera.Enabled));
         Errors.Clear();
     }
 

@@ -45,8 +45,7 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         var status = await Required(Repository.GetMyStatusDataModel());
         Log.Info("use time : " + Stopwatch.GetElapsedTime(started).TotalMilliseconds.ToString("F0", CultureInfo.InvariantCulture));
 
-        await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet);
-        CharaMake3D.InitCamera(CameraPlace, fov: 12, far: 100);
+        await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet, CameraPlace, cameraFov: 12);
         _CharaMakeUI.SubInit(HaveParts, _myChara, status, isFirstMake);
         IsLoaded = true;
     }
