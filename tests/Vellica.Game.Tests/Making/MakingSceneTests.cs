@@ -49,11 +49,13 @@ public sealed class MakingSceneTests : DirectorTest
     private bool Asked(string sheet) => Errors.Exists(error => error.Contains($"The cue sheet {sheet} stays silent"));
 
     // She is named with what she owns at hand, her parts first. While she is made for the first time there is no way back,
-    // and the title's music plays on.
+    // and the title's music plays on; nor is there a way back before the server has told of her tutorial. The common camera
+    // waits switched off at the nickname's own place.
     [Theory]
-    [InlineData(TutorialProgress.TTR_2, false)]
-    [InlineData(TutorialProgress.TTR_3, true)]
-    public void TheNicknameOffersAWayBackAndItsOwnMusicOnlyAfterTheFirstMaking(TutorialProgress progress, bool isLater)
+    [InlineData(TutorialProgress.TTR_2, false, false)]
+    [InlineData(TutorialProgress.TTR_3, true, true)]
+    [InlineData((TutorialProgress)0, false, true)]
+    public void TheNicknameOffersAWayBackAndItsOwnMusicOnlyAfterTheFirstMaking(TutorialProgress progress, bool hasWayBack, bool ownMusic)
     {
         MyTutorialProgressDataModel.instance.progress = progress;
         _server.Reply("[]", times: 2);
@@ -61,8 +63,10 @@ public sealed class MakingSceneTests : DirectorTest
         var scene = Open<SceneCharaRemakeName>("SceneCharaRemakeName");
 
         Assert.Equal(["GET /User/CharacterParts?", "GET /User/CoordinateItems?"], _server.Requests.Select(seen => seen.Line));
-        Assert.Equal(isLater, scene.CharaMakeUI.Owner.FindDeep("Back")!.ActiveSelf);
-        Assert.Equal((isLater, true, true), (Asked("BGM_BASE"), Asked("Menu"), Asked("MenuVoice")));
+        Assert.Equal(hasWayBack, scene.CharaMakeUI.Owner.FindDeep("Back")!.ActiveSelf);
+        Assert.Equal((ownMusic, true, true), (Asked("BGM_BASE"), Asked("Menu"), Asked("MenuVoice")));
+        var camera = Sys.CmnUI.Camera3D;
+        Assert.Equal((new Vector3(0, 13.7f, 19.4f), 30f, 100f, false), (camera.Owner.LocalPosition, camera.FieldOfView, camera.Far, camera.Enabled));
         Errors.Clear();
     }
 
@@ -164,6 +168,63 @@ public sealed class MakingSceneTests : DirectorTest
         var scene = Open<SceneCharaRemakeFace>("SceneCharaRemakeFace");
 
         Assert.Equal(isLater, scene.CharaMakeUI.Owner.FindDeep("Back")!.ActiveSelf);
+        Errors.Clear();
+    }
+
+    // Behind the screen that films her on its own rig, the common camera waits switched off at the looks' own place; the
+    // looks load the menus' music, their sounds and her voices, and no other sheet.
+    [Fact]
+    public void TheLooksSetTheCommonCameraAsideAndLoadTheirOwnSounds()
+    {
+        MyTutorialProgressDataModel.instance.progress = TutorialProgress.END;
+        _server.Reply("[]", times: 2);
+        _server.Reply("{\"name\":\"ハナ\"}");
+        _server.Reply("{\"rank\":1}");
+
+        Open<SceneCharaRemakeFace>("SceneCharaRemakeFace");
+
+        var camera = Sys.CmnUI.Camera3D;
+        Assert.Equal((new Vector3(0, 13.7f, 48.2f), 12f, 100f, false), (camera.Owner.LocalPosition, camera.FieldOfView, camera.Far, camera.Enabled));
+        Assert.Equal((true, true, true, false), (Asked("BGM_BASE"), Asked("Menu"), Asked("MenuVoice_CharaMake"), Asked("MenuVoice")));
+        Errors.Clear();
+    }
+
+    // A save that the server refuses leaves her choosing, with her idol's own record as it was: the looks that it holds are
+    // those that the server has.
+    [Fact]
+    public void ARefusedSaveKeepsHerChoosingAndHerRecordAsItWas()
+    {
+        MyTutorialProgressDataModel.instance.progress = TutorialProgress.END;
+        MyHelpDialogInfo.instance.Set(HelpDialogScene.HELP_8, true);
+        MasterDataManager.Instance.m_CharacterParts =
+        [
+            new() { id = "face-3", filename = "3", name = "face-3", partType = PartType.FACE },
+            new() { id = "face-4", filename = "4", name = "face-4", partType = PartType.FACE },
+        ];
+        var record = Sys.DataStore.UserData;
+        record.IsMyCharaCreated = false;
+        _server.Reply("[{\"characterPartId\":\"face-3\"},{\"characterPartId\":\"face-4\"}]");
+        _server.Reply("[]");
+        _server.Reply("{\"name\":\"ハナ\",\"face\":{\"characterPartId\":\"face-3\"}}");
+        _server.Reply("{\"rank\":1}");
+        var scene = Open<SceneCharaRemakeFace>("SceneCharaRemakeFace");
+        var ui = scene.CharaMakeUI;
+        for (var frame = 0; frame < 400 && !ui.CanPush; frame++)
+            Frames();
+        var faceBefore = record.MyCharaList[0].PartInfo.FaceTypeId;
+
+        ui.SelectPartInfo.FaceTypeId = 4;
+        _server.Reply("{}", code: (NETWORK_ERROR_CODE)20);
+        ui.IsDecision = true;
+        Frames(5);
+        World.FindAll<CmnModalDialogController>().Single(shown => shown.Owner.ActiveInHierarchy).Btn2nd!.Clicked.Invoke();
+        for (var frame = 0; frame < 200 && _server.Requests.Count < 5; frame++)
+            Frames();
+        Frames(30);
+
+        Assert.Contains(_server.Requests, seen => seen.Line == "PUT /User/Characters/Me" && seen.Form.Contains("partFaceId=face-4", StringComparison.Ordinal));
+        Assert.Same(scene, Sys.QyxScene.Current);
+        Assert.Equal((false, faceBefore), (record.IsMyCharaCreated, record.MyCharaList[0].PartInfo.FaceTypeId));
         Errors.Clear();
     }
 }

@@ -356,4 +356,27 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         // The store tells of a cancel as it tells of a failure.
         Errors.RemoveAll(error => error.StartsWith("OnPurchaseFailed", StringComparison.Ordinal));
     }
+
+    // The menus' sounds are one file without a wave bank; the music and the two sheets of voices come with theirs.
+    [Fact]
+    public void TheRoomAsksForTheMenusSoundsWithoutAWaveBank()
+    {
+        Open();
+
+        var asked = ((System.Collections.IEnumerable)typeof(SysAtom)
+            .GetField("acbLoadReqList", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .GetValue(Sys.Atom)!).Cast<object>().ToList();
+        Assert.Equal(
+            [QyxUtil.GetAWBFilePath("BGM_MENU/BGM"), null, QyxUtil.GetAWBFilePath("VO_MENU/MenuVoice"),
+                QyxUtil.GetAWBFilePath("VO_MENU/MenuVoice_CharaMake")],
+            ((string[])["BGM", "Menu", "MenuVoice", "MenuVoice_CharaMake"]).Select(BankOf));
+
+        string? BankOf(string sheet)
+        {
+            var entry = asked.Single(entry => Property(entry, "CuesheetName") as string == sheet);
+            return (((string?, string?))Property(entry, "Packaged")!).Item2;
+        }
+
+        static object? Property(object entry, string name) => entry.GetType().GetProperty(name)!.GetValue(entry);
+    }
 }

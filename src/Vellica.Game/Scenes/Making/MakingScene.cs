@@ -44,8 +44,8 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
 
     protected TutorialProgress Progress => progressDataModel.progress;
 
-    /// <summary>The screen offers the way back to the scene that she came from.</summary>
-    protected virtual bool HasWayBack => !isFirstCharaCreated;
+    /// <summary>The screen offers the way back to the scene that she came from, once the server has told of her tutorial.</summary>
+    protected virtual bool HasWayBack => !isFirstCharaCreated && !HasNoProgress;
 
     /// <summary>The server has told nothing of her tutorial yet.</summary>
     protected bool HasNoProgress => !Enum.IsDefined(Progress);
@@ -150,8 +150,12 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         await Repository.GetMyTutorialProgress();
     }
 
-    /// <summary>Builds the screen and the idol, dressed in what she wears of what she owns, and starts the music.</summary>
-    protected async Task SetUp(string template, UserCharacterDataModel idol, string voiceSheet, bool loadsMusic = true)
+    /// <summary>
+    /// Builds the screen and the idol, dressed in what she wears of what she owns, sets the common camera aside where the scene
+    /// keeps it (far plane 100), and starts the music.
+    /// </summary>
+    protected async Task SetUp(
+        string template, UserCharacterDataModel idol, string voiceSheet, Vector3 cameraPlace, float cameraFov, bool loadsMusic = true)
     {
         _CharaMakeUI = Sys.CmnUI.Open<TScreen>(template);
         _CharaMakeUI.CharaMake3D = CharaMake3D;
@@ -163,6 +167,7 @@ public abstract class MakingScene<TScreen> : SceneBase where TScreen : MakingScr
         CharaMake3D.InitSub(idol, PreviewOutfit(idol));
 
         // The screen covers all that the common camera would draw.
+        CharaMake3D.InitCamera(cameraPlace, cameraFov, far: 100);
         CharaMake3D.SetCameraVisible(false);
 
         // The indicator goes while the sounds are still coming: the white covers the wait.

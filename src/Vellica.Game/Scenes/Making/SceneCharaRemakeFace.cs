@@ -32,6 +32,9 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
     /// <summary>Which of the player's idols is being edited.</summary>
     public static PlayableChara SelectingChara { get; set; }
 
+    // Where the common camera waits, switched off, behind the screen that films her on its own rig.
+    private static readonly Vector3 CameraPlace = new(0, 13.7f, 48.2f);
+
     public override async Task Load()
     {
         (m_IsViewTutorial, isFirstMake) = (Progress == TutorialProgress.TTR_1, isFirstCharaCreated || HasNoProgress);
@@ -42,8 +45,7 @@ public sealed class SceneCharaRemakeFace : MakingScene<CharaMakeUIController>
         var status = await Required(Repository.GetMyStatusDataModel());
         Log.Info("use time : " + Stopwatch.GetElapsedTime(started).TotalMilliseconds.ToString("F0", CultureInfo.InvariantCulture));
 
-        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
-        await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet);
+        await SetUp("ui/CharacterMakeUIController", _myChara, CharaMakeVoiceItem.Sheet, CameraPlace, cameraFov: 12);
         _CharaMakeUI.SubInit(HaveParts, _myChara, status, isFirstMake);
         IsLoaded = true;
     }

@@ -30,6 +30,9 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
         static CharacterPartsDataModel Part(string number) => new() { characterPartId = "10000007-0000-0000-0000-" + number };
     }
 
+    // Where the common camera waits, switched off, behind the screen that films her on its own rig.
+    private static readonly Vector3 CameraPlace = new(0, 13.7f, 19.4f);
+
     public override async Task Load()
     {
         m_IsViewTutorial = Progress == TutorialProgress.INIT;
@@ -37,7 +40,7 @@ public sealed class SceneCharaRemakeName : MakingScene<CharaNameUIController>
         KeepOwnedItems(MasterDataManager.Instance.GetCoordinateItemDataList(await Required(Repository.GetCoordinateItemDataModels())));
         _myChara = isExistsChara ? await Required(Repository.GetMyCharacterDataModel()) : CreateNewCharacter();
         // The title has loaded the menus' music for a first making.
-        await SetUp("ui/CharacterNameUIController", _myChara, "MenuVoice", loadsMusic: !isFirstCharaCreated);
+        await SetUp("ui/CharacterNameUIController", _myChara, "MenuVoice", CameraPlace, cameraFov: 30, loadsMusic: !isFirstCharaCreated);
         _CharaMakeUI.NameInit(_myChara.name);
         IsLoaded = true;
     }

@@ -154,7 +154,7 @@ public sealed partial class SceneCoordSelect : SceneBase
     private static async Task StartMusic()
     {
         Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
-        Sys.Atom.LoadBank("Menu", "SE/Menu");
+        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
         Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
         Sys.Atom.LoadBank(CharaMakeVoiceItem.Sheet, "VO_MENU/" + CharaMakeVoiceItem.Sheet);
         await Wait.While(Sys.Atom.IsLoadingACB, Token);
