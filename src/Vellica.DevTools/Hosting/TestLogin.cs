@@ -23,20 +23,17 @@ public static class TestLogin
         UserItemData.Instance.SetItem(await Repository.GetHasItemList());
     }
 
-    /// <summary>The title's sign-in and what it reads of the player before the master tables, without the version and the
-    /// environment list, which only a viewer asks for.</summary>
+    /// <summary>The title's sign-in and what it reads of the player before the master tables, without the version, which only
+    /// a viewer asks for, and without the environment list.</summary>
     /// <param name="asViewer">
-    /// Signs in as the live viewer does: after the version and the environment list, on past a version call that failed, and
-    /// with the push token that the device keeps.
+    /// Signs in as the live viewer does: after the version, on past a version call that failed, and with the push token that
+    /// the device keeps.
     /// </param>
     public static async Task LogIn(bool asViewer = false)
     {
         await FindServer();
         if (asViewer)
-        {
             await ReadVersion();
-            await Repository.GetEnvironmentDataModels();
-        }
 
         var deviceToken = asViewer ? LocalStorage.FirebaseToken : "";
         var login = await Repository.Login(LocalStorage.Username, LocalStorage.Password, LocalStorage.TerminalCode, deviceToken);

@@ -1,4 +1,5 @@
 using Vellica.DevTools.LiveViewers;
+using Vellica.DevTools.LiveViewers.Panels;
 using Vellica.DevTools.Viewers.Shoot;
 using Vellica.Game.Tests.Director;
 using Vellica.Game.Tests.Backend;
@@ -9,7 +10,8 @@ namespace Vellica.DevTools.Tests.Viewers;
 public sealed class ShootViewerStartTests : ScriptedServerTest
 {
     // The viewer reads the version into the game's data first, then signs in with the device's account and its push token,
-    // keeps the token in memory alone and never logs it, and loads its six tables, one after another, in this order.
+    // without asking for the environment list, keeps the token in memory alone and never logs it, and loads its six tables,
+    // one after another, in this order.
     [Fact]
     public void TheViewerSignsInWithTheDevicesAccountAndLoadsItsSixTables()
     {
@@ -35,6 +37,7 @@ public sealed class ShootViewerStartTests : ScriptedServerTest
         var login = Server.Requests.Single(request => request.Line.Contains(Routes.Login.Path, StringComparison.Ordinal)).Form;
         Assert.Contains("deviceToken=push1", login);
         Assert.Contains("username=user1", login);
+        Assert.DoesNotContain(Server.Requests, request => request.Line.Contains(Routes.GetEnvironment.Path, StringComparison.Ordinal));
         Assert.Equal("t0ken-secret", LocalStorage.Token);
         Assert.DoesNotContain(lines, line => line.Contains("t0ken-secret", StringComparison.Ordinal));
         string[] tables =
@@ -78,6 +81,41 @@ public sealed class ShootViewerStartTests : ScriptedServerTest
         }
 
         Assert.Equal([false, false, false, false, true], shown);
+    }
+
+    // Closing the idol panel re-dresses the slots and hides the panel; the situation on show plays on with the same idols,
+    // and is not ended and built again.
+    [Fact]
+    public void ClosingTheIdolPanelLeavesTheSituationPlaying()
+    {
+        ScriptTheCdn();
+        Server.AnswerEveryRoute();
+        Server.Answer(Routes.Login, """{"token":"t0ken"}""");
+        Server.Answer(Routes.GetShootingPlacesMaster, """[{"id":"p1","name":"こうえん","modelFilename":"none"}]""");
+        Server.Answer(Routes.GetShootingSituationsMaster,
+            """[{"id":"s1","name":"ふたり","playerMaxNum":2,"characterMotion1Filename":"a","characterMotion2Filename":"b"}]""");
+        var masters = MasterDataManager.Instance;
+        Complete(() => TavoroViewer.GetMasterData(masters.LoadShootingPlaceMaster, masters.LoadShootingSituationMaster));
+        BareIdol.Cast(SnaproundViewer3DController.m_CharaMax);
+        Templates.Register(typeof(SnaproundViewer).Assembly);
+        var viewer = Templates.Instantiate(SnaproundViewer.Template);
+        Frames(3);
+        var view = World.Find<SnaproundViewer3DController>()!;
+        var entries = (System.Collections.IList)typeof(SnaproundViewer3DController)
+            .GetField("m_ModelInfoList", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(view)!;
+        var before = entries.Cast<object>().ToArray();
+        var panel = viewer.FindDeep("CharaPanel")!;
+        for (var slot = 0; slot < SnaproundViewer3DController.m_CharaMax; slot++)
+            panel.FindDeep("Slot" + slot)!.Require<TavoroViewerSelectCharaButton>().SetData(new() { id = "o" + slot, characterId = slot + 1 });
+        panel.SetActive(true);
+
+        panel.FindDeep("Yes")!.Require<Button>().Clicked.Invoke();
+        Assert.Equal(before, entries.Cast<object>());
+        Frames(2);
+
+        Assert.Equal(before, entries.Cast<object>());
+        Assert.All(TavoroChara3DManager.Instance.Charas.Take(2), idol => Assert.True(idol.Owner.ActiveSelf));
+        Assert.False(panel.ActiveSelf);
     }
 
     // A sign-in that brings no record, or one without a token, ends the opening with the viewer's message, before the viewer
