@@ -10,8 +10,8 @@ namespace Vellica.DevTools.Tests.Viewers;
 public sealed class ShootViewerStartTests : ScriptedServerTest
 {
     // The viewer reads the version into the game's data first, then signs in with the device's account and its push token,
-    // without asking for the environment list, keeps the token in memory alone and never logs it, and loads its six tables,
-    // one after another, in this order.
+    // keeps the token in memory alone and never logs it, and loads its six tables, one after another, in this order, asking
+    // for nothing else in between: no environment list, nothing of the player's.
     [Fact]
     public void TheViewerSignsInWithTheDevicesAccountAndLoadsItsSixTables()
     {
@@ -37,7 +37,6 @@ public sealed class ShootViewerStartTests : ScriptedServerTest
         var login = Server.Requests.Single(request => request.Line.Contains(Routes.Login.Path, StringComparison.Ordinal)).Form;
         Assert.Contains("deviceToken=push1", login);
         Assert.Contains("username=user1", login);
-        Assert.DoesNotContain(Server.Requests, request => request.Line.Contains(Routes.GetEnvironment.Path, StringComparison.Ordinal));
         Assert.Equal("t0ken-secret", LocalStorage.Token);
         Assert.DoesNotContain(lines, line => line.Contains("t0ken-secret", StringComparison.Ordinal));
         string[] tables =
@@ -45,6 +44,12 @@ public sealed class ShootViewerStartTests : ScriptedServerTest
             Routes.GetCoordinateItemsMaster.Path, Routes.GetCoordinateItemSetsMaster.Path, Routes.GetCoordinateItemHashTagsMaster.Path,
             Routes.GetOfficialData.Path, Routes.GetShootingPlacesMaster.Path, Routes.GetShootingSituationsMaster.Path,
         ];
+        // Between the version and the first table the viewer asks for nothing but the sign-in.
+        var version = Server.Requests.FindIndex(request => request.Line.Contains(Routes.GetVersion.Path, StringComparison.Ordinal));
+        var firstTable = Server.Requests.FindIndex(request => request.Line.Contains(tables[0], StringComparison.Ordinal));
+        Assert.Collection(Server.Requests[version..firstTable],
+            request => Assert.Contains(Routes.GetVersion.Path, request.Line, StringComparison.Ordinal),
+            request => Assert.Contains(Routes.Login.Path, request.Line, StringComparison.Ordinal));
         var after = Server.Requests.FindIndex(request => request.Line.Contains(Routes.Login.Path, StringComparison.Ordinal));
         Assert.Equal(tables, Server.Requests.Skip(after + 1).Select(request => Array.Find(tables, request.Line.Contains)).OfType<string>());
 
