@@ -23,19 +23,17 @@ public static class TestLogin
         UserItemData.Instance.SetItem(await Repository.GetHasItemList());
     }
 
-    /// <summary>The title's sign-in and what it reads of the player before the master tables, without the version and the
-    /// environment list, which only a viewer asks for.</summary>
+    /// <summary>The title's sign-in and what it reads of the player before the master tables, without the version, which only
+    /// a viewer asks for, and without the environment list.</summary>
     /// <param name="asViewer">
-    /// Signs in as the live viewer does: after the version and the environment list, on past a version call that failed, and
-    /// with the push token that the device keeps.
+    /// Signs in as the live viewer does: after the version, on past a version call that failed, with the push token that the
+    /// device keeps, and without reading the player's tutorial progress or idol.
     /// </param>
     public static async Task LogIn(bool asViewer = false)
     {
         await FindServer();
         if (asViewer)
-        {
-            await ReadTitleData();
-        }
+            await ReadVersion();
 
         var deviceToken = asViewer ? LocalStorage.FirebaseToken : "";
         var login = await Repository.Login(LocalStorage.Username, LocalStorage.Password, LocalStorage.TerminalCode, deviceToken);
@@ -45,12 +43,15 @@ public static class TestLogin
         Require(login is not null, "sign in");
         LocalStorage.Token = login!.token;
         Log.Info("[Dummy Scene] The access token was retrieved.");
-        await Repository.GetMyTutorialProgress();
+        // A viewer shows official idols only, and asks the server after nothing of the player's.
+        if (!asViewer)
+            await Repository.GetMyTutorialProgress();
 
         // As the title's end does before it asks after her idol: her six idols from their presets, and the screen effects.
         Sys.DataStore.UserData.InitMyCharacter();
         Sys.EffUI.LoadAll();
-        await Repository.GetExistsMyCharacterDataModel();
+        if (!asViewer)
+            await Repository.GetExistsMyCharacterDataModel();
     }
 
     /// <summary>Reads the URL info, which says where the game's server is.</summary>

@@ -33,7 +33,9 @@ public sealed partial class TavoroViewer
         Ui.Column("EditParts", 8, TavoroPartsEditButton.Layout(Chara3DModel.Face, "かお")).At(Anchor.Left, 16, 0)
             .OnCanvas(UiOrder.Tutorial).Hidden().Keep(out viewer.m_EditPartsColumn),
     ]).Set(static viewer => ViewerPanel.Link(viewer.m_SelectCharaPanel, viewer.m_SelectMusicPanel, viewer.m_SelectDramorphPanel))
-        .Also(new TavoroLumiflareChange()).Also(new TavoroLumiflareLight()).Also(new TavoroRimLight()).Owner;
+        .Also(new TavoroLumiflareChange())
+        .Also(new TavoroLumiflareLight { Lights = [.. Sys.CmnUI.Camera3D.GetAllInChildren<Light>()] })
+        .Also(new TavoroRimLight()).Owner;
 
     private static ViewerPanel Placed(ViewerPanel panel) => panel.WithTabs().At(Anchor.Centre, 0, -60);
 

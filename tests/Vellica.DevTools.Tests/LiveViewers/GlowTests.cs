@@ -5,7 +5,7 @@ using Vellica.DevTools.LiveViewers.Glow;
 
 namespace Vellica.DevTools.Tests.LiveViewers;
 
-public sealed class GlowTests : EngineTest
+public sealed class GlowTests : Vellica.Game.Tests.Backend.BackendTest
 {
     [Fact]
     public void TheButtonCountsItsClicksAndNamesTheNextStepOfTheGlow()
@@ -72,6 +72,28 @@ public sealed class GlowTests : EngineTest
             clicks.OnNext(count);
         Step(1, 0.1);
         Assert.Equal((lightState, rimState), (light.StateInfo, rim.StateInfo));
+    }
+
+    // A light component given no lights dims nothing, not even the common camera's, and its dimming never arrives.
+    [Fact]
+    public void AGlowLightGivenNoLightsChangesNoneAndNeverArrives()
+    {
+        Templates.Register(typeof(TavoroChara3DManager).Assembly);
+        var cameraLight = new SceneObject("CameraLight", Sys.CmnUI.Camera3D.Owner).Add(new Light { Intensity = 1 });
+        var main = new SceneObject(MainCtrl.Name);
+        main.SetActive(false);
+        var change = main.Add<TavoroLumiflareChange>();
+        var light = main.Add<TavoroLumiflareLight>();
+        main.SetActive(true);
+        main.Spawn();
+        var clicks = new Subject<int>();
+        change.ClickCountSubscribe(clicks);
+        Step(1, 0.1);
+
+        clicks.OnNext(1);
+        Step(100, 0.1);
+
+        Assert.Equal((1, 1f), (light.StateInfo, cameraLight.Intensity));
     }
 
     // Each light goes back to its own starting intensity at its own rate, from the frame after the one that sees the count.

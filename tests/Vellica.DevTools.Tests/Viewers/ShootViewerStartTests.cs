@@ -1,4 +1,5 @@
 using Vellica.DevTools.LiveViewers;
+using Vellica.DevTools.LiveViewers.Panels;
 using Vellica.DevTools.Viewers.Shoot;
 using Vellica.Game.Tests.Director;
 using Vellica.Game.Tests.Backend;
@@ -9,7 +10,8 @@ namespace Vellica.DevTools.Tests.Viewers;
 public sealed class ShootViewerStartTests : ScriptedServerTest
 {
     // The viewer reads the version into the game's data first, then signs in with the device's account and its push token,
-    // keeps the token in memory alone and never logs it, and loads its six tables, one after another, in this order.
+    // keeps the token in memory alone and never logs it, and loads its six tables, one after another, in this order, asking
+    // for nothing else in between: no environment list, nothing of the player's.
     [Fact]
     public void TheViewerSignsInWithTheDevicesAccountAndLoadsItsSixTables()
     {
@@ -42,6 +44,12 @@ public sealed class ShootViewerStartTests : ScriptedServerTest
             Routes.GetCoordinateItemsMaster.Path, Routes.GetCoordinateItemSetsMaster.Path, Routes.GetCoordinateItemHashTagsMaster.Path,
             Routes.GetOfficialData.Path, Routes.GetShootingPlacesMaster.Path, Routes.GetShootingSituationsMaster.Path,
         ];
+        // Between the version and the first table the viewer asks for nothing but the sign-in.
+        var version = Server.Requests.FindIndex(request => request.Line.Contains(Routes.GetVersion.Path, StringComparison.Ordinal));
+        var firstTable = Server.Requests.FindIndex(request => request.Line.Contains(tables[0], StringComparison.Ordinal));
+        Assert.Collection(Server.Requests[version..firstTable],
+            request => Assert.Contains(Routes.GetVersion.Path, request.Line, StringComparison.Ordinal),
+            request => Assert.Contains(Routes.Login.Path, request.Line, StringComparison.Ordinal));
         var after = Server.Requests.FindIndex(request => request.Line.Contains(Routes.Login.Path, StringComparison.Ordinal));
         Assert.Equal(tables, Server.Requests.Skip(after + 1).Select(request => Array.Find(tables, request.Line.Contains)).OfType<string>());
 
@@ -78,6 +86,41 @@ public sealed class ShootViewerStartTests : ScriptedServerTest
         }
 
         Assert.Equal([false, false, false, false, true], shown);
+    }
+
+    // Closing the idol panel re-dresses the slots and hides the panel; the situation on show plays on with the same idols,
+    // and is not ended and built again.
+    [Fact]
+    public void ClosingTheIdolPanelLeavesTheSituationPlaying()
+    {
+        ScriptTheCdn();
+        Server.AnswerEveryRoute();
+        Server.Answer(Routes.Login, """{"token":"t0ken"}""");
+        Server.Answer(Routes.GetShootingPlacesMaster, """[{"id":"p1","name":"こうえん","modelFilename":"none"}]""");
+        Server.Answer(Routes.GetShootingSituationsMaster,
+            """[{"id":"s1","name":"ふたり","playerMaxNum":2,"characterMotion1Filename":"a","characterMotion2Filename":"b"}]""");
+        var masters = MasterDataManager.Instance;
+        Complete(() => TavoroViewer.GetMasterData(masters.LoadShootingPlaceMaster, masters.LoadShootingSituationMaster));
+        BareIdol.Cast(SnaproundViewer3DController.m_CharaMax);
+        Templates.Register(typeof(SnaproundViewer).Assembly);
+        var viewer = Templates.Instantiate(SnaproundViewer.Template);
+        Frames(3);
+        var view = World.Find<SnaproundViewer3DController>()!;
+        var entries = (System.Collections.IList)typeof(SnaproundViewer3DController)
+            .GetField("m_ModelInfoList", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(view)!;
+        var before = entries.Cast<object>().ToArray();
+        var panel = viewer.FindDeep("CharaPanel")!;
+        for (var slot = 0; slot < SnaproundViewer3DController.m_CharaMax; slot++)
+            panel.FindDeep("Slot" + slot)!.Require<TavoroViewerSelectCharaButton>().SetData(new() { id = "o" + slot, characterId = slot + 1 });
+        panel.SetActive(true);
+
+        panel.FindDeep("Yes")!.Require<Button>().Clicked.Invoke();
+        Assert.Equal(before, entries.Cast<object>());
+        Frames(2);
+
+        Assert.Equal(before, entries.Cast<object>());
+        Assert.All(TavoroChara3DManager.Instance.Charas.Take(2), idol => Assert.True(idol.Owner.ActiveSelf));
+        Assert.False(panel.ActiveSelf);
     }
 
     // A sign-in that brings no record, or one without a token, ends the opening with the viewer's message, before the viewer

@@ -3,7 +3,7 @@ namespace Vellica.DevTools.LiveViewers.Glow;
 /// <summary>Dims the lights at the glow button's first click, and brings them back at its sixth.</summary>
 public sealed class TavoroLumiflareLight : GlowFollower
 {
-    /// <summary>Left empty, it takes the lights of the common 3D camera.</summary>
+    /// <summary>Left empty, the routines change nothing, and never end.</summary>
     public Light[] Lights = [];
 
     public float DarktIntensity = 0.17f;
@@ -20,8 +20,6 @@ public sealed class TavoroLumiflareLight : GlowFollower
 
     protected override void Start()
     {
-        if (Lights.Length == 0)
-            Lights = [.. Sys.CmnUI.Camera3D.GetAllInChildren<Light>()];
         IntensityOrigin = Array.ConvertAll(Lights, light => light.Intensity);
         IntensityAdd = new float[Lights.Length];
         StateInfo = 0;

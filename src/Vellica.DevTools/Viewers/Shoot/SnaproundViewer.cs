@@ -57,15 +57,11 @@ public sealed class SnaproundViewer : BaseBehaviour
 
     private void OnClickSelectCharaButton() => Debounce(() => m_CharaSelectWindow.Owner.SetActive(true));
 
-    /// <summary>Re-dresses the slots, and plays the situation again with its new cast.</summary>
+    /// <summary>Re-dresses the slots; the situation on show plays on with its new cast.</summary>
     private void OnClickCloseSelectCharaButton() => Debounce(() =>
     {
-        var view = m_3DController!;
-        view.EndSituation();
         foreach (var (slot, idol) in m_CharaSelectWindow.GetSelectCharacters().Index())
-            view.Dress(slot, idol);
-        if (view.Situation is { } situation)
-            view.MakeSituation(situation);
+            m_3DController!.Dress(slot, idol);
         m_CharaSelectWindow.ResetPreSelectData();
         m_CharaSelectWindow.Owner.SetActive(false);
     });

@@ -22,9 +22,6 @@ public sealed class SnaproundViewer3DController : Common3DController
     /// <param name="PlayableCharaNumber">0 for a prop or the prop effect, n for the idol of slot n − 1.</param>
     public sealed record ModelInfo(SceneObject? Model, AnimationClip? AnimClip, Animator? Animator, int PlayableCharaNumber);
 
-    /// <summary>The situation that plays, or is about to start.</summary>
-    public ShootingSituationMasterDataModel? Situation { get; private set; }
-
     /// <summary>Dresses the four slots as the first four official idols, hides them, and takes the camera.</summary>
     public void InitSub()
     {
@@ -71,7 +68,6 @@ public sealed class SnaproundViewer3DController : Common3DController
     public void MakeSituation(ShootingSituationMasterDataModel situation)
     {
         EndSituation();
-        Situation = situation;
         _starting = StartRoutine(StartNextFrame(situation));
     }
 
