@@ -131,6 +131,23 @@ public sealed class MediaServiceTests : BackendTest
         Assert.True(Atom.PlayVoice("Other", "z") is { IsPlaying: true });
     }
 
+    // Music and voices name each cue that they are asked for, the same-frame skip of a free voice too, where the game's log keeps it.
+    [Fact]
+    public void MusicAndVoicesWarnOfEachCueTheyAreAskedFor()
+    {
+        Load("MenuVoice");
+        var warnings = Heard(LogLevel.Warning, () =>
+        {
+            Atom.PlayBGM("MenuVoice", "a");
+            Atom.PlayVoice("MenuVoice", "b", VOICE_LINE.FREE);
+            Atom.PlayVoice("MenuVoice", "b", VOICE_LINE.FREE_2);
+        });
+
+        Assert.Equal(
+            ["PlayBGM=MenuVoice:a", "PlayVoice=MenuVoice:b", "PlayVoice=MenuVoice:b", "PlayVoice=MenuVoice:b same frame: Skip!"],
+            warnings);
+    }
+
     [Fact]
     public void MissingSheetEndsTheWaitForIt()
     {

@@ -9,7 +9,7 @@ public sealed partial class SysAtom
     /// </summary>
     public void PlayBGM(string sheet, string cue, BGM_CHANNEL channel = BGM_CHANNEL.CHANNEL_1, bool is_loop = false)
     {
-        Log.Info($"PlayBGM={sheet}:{cue}");
+        Log.Warning($"PlayBGM={sheet}:{cue}");
         var player = GetBGM(channel);
         if (!player.IsSameCue(sheet, cue) || !player.IsPlaying)
         {

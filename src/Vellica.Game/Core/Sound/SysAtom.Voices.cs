@@ -9,7 +9,7 @@ public sealed partial class SysAtom
     public QyxSoundBase? PlayVoice(
         string sheet, string cue, VOICE_LINE line = VOICE_LINE.LINE_1, bool is_loop = false, bool is_auto_kill = true)
     {
-        Log.Info($"PlayVoice={sheet}:{cue}");
+        Log.Warning($"PlayVoice={sheet}:{cue}");
         if (FindSheet(sheet)?.CallCuesheetName is not { } loadedSheet)
         {
             Log.Warning($"cuesheet_name no find : {sheet}");
@@ -20,7 +20,7 @@ public sealed partial class SysAtom
         {
             if (line >= VOICE_LINE.FREE && StartedThisFrame(loadedSheet, cue) is { } twin)
             {
-                Log.Info($"PlayVoice={sheet}:{cue} same frame: Skip!");
+                Log.Warning($"PlayVoice={sheet}:{cue} same frame: Skip!");
                 return twin;
             }
 

@@ -15,12 +15,18 @@ public static partial class QyxUtil
     public static async Task<Texture?> DownloadTextureAsync(
         string filename, Action? onSuccess = null, Action? onError = null, bool isArrowProtocolError = false)
     {
-        using var request = TextureRequest(filename);
-        var task = new WebRequestTask(request, isToken: true);
-        WebRequestPoolManager.Instance.AddTask(task);
-        await task;
-        var texture = ReceivedTexture(request);
-        if (request.Result == WebResult.Success || (isArrowProtocolError && request.Result == WebResult.ProtocolError))
+        Texture? texture;
+        WebResult result;
+        using (var request = TextureRequest(filename))
+        {
+            var task = new WebRequestTask(request, isToken: true);
+            WebRequestPoolManager.Instance.AddTask(task);
+            await task;
+            (texture, result) = (ReceivedTexture(request), request.Result);
+        }
+
+        // The request is let go before its callers hear how it went.
+        if (result == WebResult.Success || (isArrowProtocolError && result == WebResult.ProtocolError))
         {
             onSuccess?.Invoke();
         }
