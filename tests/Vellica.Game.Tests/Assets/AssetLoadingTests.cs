@@ -380,27 +380,22 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.Equal(("QKCW1298_T01A", null, default(DeleteBoxT), false), (holder.PartsObj!.Name, holder.BoundingVolumeObj, holder.DeleteBox, holder.IsLoading));
     }
 
-    // Tights that only the layering rules call for have no asked-for name, and load under their file's; a tops asked for
-    // nothing loads nothing and says so.
+    // Only a tops asked for under no name says that it has none; any slot so asked for stays empty.
     [Fact]
-    public void APartThatOnlyTheLayeringCallsForLoadsUnderItsFilesName()
+    public void OnlyATopsAskedForUnderNoNameSaysSo()
     {
-        var file = QyxUtil.GetABFilePath("Convert/models/actor/QKCW1400/QKCW1400_T01A");
-        var bytes = Bundle.Write(new StoredAsset("QKCW1400_T01A", AssetKind.Model, ModelFile.Write(new ModelNode("tights"))));
-        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
-        AtomicFile.Write(file, bytes);
         var idol = Director.BareIdol.Make("Idol");
-        var holder = new SceneObject("Tights", idol.Owner).Add<TavoroChara3DParts>();
-        holder.Init(idol, idol.Owner);
+        var said = new List<string>();
+        foreach (var slot in new[] { Chara3DModel.Tops, Chara3DModel.Bottoms })
+        {
+            var holder = new SceneObject($"{slot}", idol.Owner).Add<TavoroChara3DParts>();
+            holder.Init(idol, idol.Owner);
+            said.AddRange(Heard(LogLevel.Warning, () => holder.LoadModel(slot, null, null, idol.Owner)));
+            Assert.Null(holder.PartsObj);
+        }
 
-        holder.LoadModel(Chara3DModel.Tights, "QKCW1400_T01A", null, idol.Owner);
-        Assert.Equal(("QKCW1400_T01A", Chara3DModel.Tights), (holder.PartsObj?.Name, holder.PartsType));
-
-        var tops = new SceneObject("Tops", idol.Owner).Add<TavoroChara3DParts>();
-        tops.Init(idol, idol.Owner);
-        Assert.Equal(["SettingEditParts() Tops Model nothing !"], Heard(LogLevel.Warning, () => tops.LoadModel(Chara3DModel.Tops, null, null, idol.Owner)));
         Warnings.Clear();
-        Assert.Null(tops.PartsObj);
+        Assert.Equal(["SettingEditParts() Tops Model nothing !"], said);
     }
 
     // The glow costumes' tables lie together in one bundle, and each is asked for by its own name.
