@@ -380,6 +380,24 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.Equal(("QKCW1298_T01A", null, default(DeleteBoxT), false), (holder.PartsObj!.Name, holder.BoundingVolumeObj, holder.DeleteBox, holder.IsLoading));
     }
 
+    // Only a tops asked for under no name says that it has none; any slot so asked for stays empty.
+    [Fact]
+    public void OnlyATopsAskedForUnderNoNameSaysSo()
+    {
+        var idol = Director.BareIdol.Make("Idol");
+        var said = new List<string>();
+        foreach (var slot in new[] { Chara3DModel.Tops, Chara3DModel.Bottoms })
+        {
+            var holder = new SceneObject($"{slot}", idol.Owner).Add<TavoroChara3DParts>();
+            holder.Init(idol, idol.Owner);
+            said.AddRange(Heard(LogLevel.Warning, () => holder.LoadModel(slot, null, null, idol.Owner)));
+            Assert.Null(holder.PartsObj);
+        }
+
+        Warnings.Clear();
+        Assert.Equal(["SettingEditParts() Tops Model nothing !"], said);
+    }
+
     // The glow costumes' tables lie together in one bundle, and each is asked for by its own name.
     [Fact]
     public void TheLightUpdateItemListsAreTakenByNameFromTheirOneBundle()

@@ -35,6 +35,20 @@ public sealed class DownloadedImageTests : CdnTest
         Assert.NotNull(Complete(() => Fetch("b")));
     }
 
+    // A download that breaks off ends with no picture, for the call that made it as for the one that waited on it, and the
+    // next call fetches again.
+    [Fact]
+    public void ADownloadThatBreaksOffGivesNoPictureToAnyoneWaiting()
+    {
+        var first = Repository.GetTextureFromCloudFront("icon/9.png");
+        var second = Repository.GetTextureFromCloudFront("icon/9.png");
+        WebRequestPoolManager.Instance.ClearQueue();
+        Assert.Equal([null, null], Complete(() => Task.WhenAll(first, second)));
+
+        Server.Reply(Png);
+        Assert.NotNull(Complete(() => Repository.GetTextureFromCloudFront("icon/9.png")));
+    }
+
     [Fact]
     public void ABannerLivesUntilItsLastUserLetsGo()
     {

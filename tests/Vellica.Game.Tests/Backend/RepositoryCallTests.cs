@@ -80,6 +80,42 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Same(heard, payment);
     }
 
+    // A draw, a present, an exchange or a rise changes what she holds; what each call marks to be read again, whatever the
+    // reply, and a purchase only once it is made.
+    [Theory]
+    [InlineData("draw", NOT_ENOUGH_ITEM, "MyCoordinate GachaMileage GachaPlayInfo HasItemsData")]
+    [InlineData("present", NOT_ENOUGH_ITEM, "MyCoordinate MyGifts MyReceivedGifts MyStatus")]
+    [InlineData("purchase", SUCCESS, "MyCoordinate")]
+    [InlineData("purchase", NOT_ENOUGH_ITEM, "")]
+    [InlineData("exchange", NOT_ENOUGH_ITEM, "MyCoordinate")]
+    [InlineData("rank up", NOT_ENOUGH_ITEM, "MyStatus")]
+    [InlineData("age", NOT_ENOUGH_ITEM, "Age")]
+    [InlineData("looks", NOT_ENOUGH_ITEM, "UserCharacter")]
+    public void EachChangeMarksWhatItChangesToBeReadAgain(string call, NETWORK_ERROR_CODE code, string marked)
+    {
+        var flags = typeof(RepositoryManager).GetProperties()
+            .Where(property => property.PropertyType == typeof(bool) && property.Name.StartsWith("IsRequest", StringComparison.Ordinal))
+            .ToList();
+        Assert.Equal(13, flags.Count);
+        flags.ForEach(flag => flag.SetValue(Repository, false));
+        Server.Reply(code == SUCCESS ? "{}" : "", code);
+
+        Complete(() => call switch
+        {
+            "draw" => Repository.GachaExcute("g", "c", null),
+            "present" => Repository.ReceiveMyGift(["g1"]),
+            "purchase" => Repository.BuyShopItemNew("s", CoordinateType.TOPS),
+            "exchange" => Repository.ExchangeCoordinateItem("x"),
+            "rank up" => Repository.CheckRankup(),
+            "age" => Repository.UpdatetMyAgeInfo(20),
+            _ => Repository.UpdateMyCharacterDataModel("n", "", "", "", "", "", "", "", "", 1, null, null, null, null, null),
+        });
+
+        var set = flags.Where(flag => (bool)flag.GetValue(Repository)!)
+            .Select(flag => flag.Name.Replace("IsRequestedUpdate", "").Replace("IsRequested", "").Replace("IsRequest", ""));
+        Assert.Equal(marked, string.Join(" ", set));
+    }
+
     // The title's own answers to a locked account, unaccepted terms and a refund wait for no fatal error: one pending goes first.
     [Fact]
     public void ALoginsOwnAnswersGiveWayToAFatalError()

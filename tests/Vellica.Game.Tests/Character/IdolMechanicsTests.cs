@@ -67,7 +67,7 @@ public sealed class IdolMechanicsTests : EngineTest
     }
 
     [Fact]
-    public void TheLightCountReachesTheModelGroupsHiddenMeshesTooButNoLookAlikeGroup()
+    public void TheLightCountReachesOnlyTheModelGroupsShownMeshes()
     {
         new SceneObject("DirectionalLight").Add<TavoroDirLight>();
         var model = new SceneObject("Tops");
@@ -84,7 +84,7 @@ public sealed class IdolMechanicsTests : EngineTest
         var part = model.Add<TavoroChara3DTops>();
         part.Init(null!, null!);
         part.SetUpLight(2);
-        Assert.Equal([2, 2, 0], materials.Select(material => material.GetInt("_numLights")));
+        Assert.Equal([2, 0, 0], materials.Select(material => material.GetInt("_numLights")));
     }
 
     [Fact]

@@ -497,6 +497,30 @@ public sealed class PartSetTests : BackendTest
         Assert.All(skins, skin => Assert.True(skin.SkinObj.IsDestroyed));
     }
 
+    // A holder links the bones of the body's parts alone, through their bone link, and leaves another part's meshes as they are.
+    [Fact]
+    public void AHolderLinksTheBonesOfTheBodysPartsAlone()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var hip = new SceneObject("hip", idol.GlobalTransform);
+        var legs = new SceneObject("QKLG0001");
+        var link = legs.Add<TavoroChara3DBoneLinkAnim>();
+        link.MyBoneList.Add(new SceneObject("hip"));
+        var accent = new SceneObject("QKCW3210_A01A");
+        var own = new SceneObject("hip", accent);
+        var renderer = new SceneObject("mesh", new SceneObject("ExpModels", accent)).Add<SkinnedMeshRenderer>();
+        renderer.Bones = [own];
+        idol.Edit.Mount(Leg, legs);
+        Assert.NotNull(idol.Edit.Mount(FaceAccent, accent));
+
+        idol.Edit.Parts[(int)Leg].InitLinkBone(Leg);
+        idol.Edit.Parts[(int)FaceAccent].InitLinkBone(FaceAccent);
+
+        Assert.Equal([hip], link.BoneList);
+        Assert.Equal([own], renderer.Bones);
+    }
+
     // An empty holder that is let go keeps its idol for the next load.
     [Fact]
     public void LettingGoOfAnEmptyHolderKeepsItsIdol()

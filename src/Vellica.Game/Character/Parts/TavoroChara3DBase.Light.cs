@@ -27,8 +27,7 @@ public abstract partial class TavoroChara3DBase
                 continue;
             }
 
-            // Hidden meshes too: a glow costume waits hidden while the stage's lights are counted, and must match when shown.
-            foreach (var mesh in group.GetAllInChildren<SkinnedMeshRenderer>(includeInactive: true))
+            foreach (var mesh in group.GetAllInChildren<SkinnedMeshRenderer>())
             {
                 foreach (var material in mesh.SharedMaterials)
                 {

@@ -85,18 +85,13 @@ public sealed partial class TavoroChara3DParts : Component
         ];
     }
 
-    /// <summary>
-    /// Has the model's bone link find its counterparts in the idol's skeleton, and the part put its meshes on her bones:
-    /// a model without a bone link is still bound.
-    /// </summary>
+    /// <summary>Has the bone link of a hair, face, clothes or legs model find its counterparts in the idol's skeleton.</summary>
     public void InitLinkBone(Chara3DModel parts)
     {
         if (parts is >= Chara3DModel.Hair and <= Chara3DModel.Leg && parentTransform?.Find("Global_SRT") is { } skeleton)
         {
             PartsObj?.Get<TavoroChara3DBoneLinkAnim>()?.LinkBone(skeleton);
         }
-
-        PartsObj?.Get<TavoroChara3DBase>()?.InitLinkBone(parts);
     }
 
     /// <summary>Gives each skin a mesh of its own, and remembers its triangles.</summary>

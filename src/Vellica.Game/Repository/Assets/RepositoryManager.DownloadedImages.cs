@@ -89,6 +89,20 @@ public sealed partial class RepositoryManager
         return banner ?? Load<Texture>("HUD/LoginBonus/" + defaultName);
     }
 
+    // A download that fails, by any means, is a picture that is not there, for this call as for those that wait on it.
+    private static async Task<byte[]?> Download(string url)
+    {
+        try
+        {
+            return await BytesDownloader.Call(url);
+        }
+        catch (Exception error)
+        {
+            Log.Info($"ByteDownloader.Call: {url} {error.Message}");
+            return null;
+        }
+    }
+
     private static T? Alive<T>(Dictionary<string, T> cache, string path)
         where T : EngineObject => cache.GetValueOrDefault(path) is { IsDestroyed: false } image ? image : null;
 
@@ -102,8 +116,7 @@ public sealed partial class RepositoryManager
         ongoingDownloadPathList.Add(path);
         try
         {
-            var bytes = await BytesDownloader.Call(url);
-            if (bytes.Length == 0 || QyxUtil.CreateTextureFromBytes(bytes, path) is not { } texture)
+            if (await Download(url) is not { Length: > 0 } bytes || QyxUtil.CreateTextureFromBytes(bytes, path) is not { } texture)
             {
                 return null;
             }
