@@ -1,9 +1,9 @@
 using R3;
-using Vellica.DevTools.LiveViewers.Controls;
 
 namespace Vellica.DevTools.LiveViewers;
 
-// The debug buttons' states, and what each does to the live on show. A fresh live is given them all as it loads.
+// The debug buttons' states, which the viewer holds for whoever observes them: the live runs, and its stage, shadows and
+// screen effects stay, whatever they hold.
 public sealed partial class TavoroViewer
 {
     public ReactiveProperty<bool> Pause { get; } = new();
@@ -12,7 +12,6 @@ public sealed partial class TavoroViewer
 
     public ReactiveProperty<bool> ShadowState { get; } = new();
 
-    /// <summary>True turns the live's screen effects (bloom, depth of field, colour correction) off.</summary>
     public ReactiveProperty<bool> PostEffectState { get; } = new();
 
     public ReactiveProperty<int> EffectPlayId { get; } = new(-1);
@@ -20,24 +19,16 @@ public sealed partial class TavoroViewer
     /// <summary>A single frame's step was asked for while paused.</summary>
     public bool IsPauseForward { get; private set; }
 
-    private bool IsLiveOnShow => m_SceneIngame is { IsLoaded: true } && !m_SelectPanelParent.ActiveSelf;
-
-    private static SoundSource Music => Sys.Atom.GetBGM()._AtomSource;
-
-    public void SubscribePause(Observable<bool> states) => Mirror(states, Pause, paused =>
-    {
-        if (IsLiveOnShow)
-            Music.IsPaused = paused;
-    });
+    public void SubscribePause(Observable<bool> states) => Mirror(states, Pause);
 
     public void SubscribeSingleFrameStep(Observable<bool> steps) =>
         steps.Where(_ => Pause.Value).Subscribe(step => IsPauseForward = step).TieTo(this);
 
-    public void SubscribeShadow(Observable<bool> states) => Mirror(states, ShadowState, ApplyShadow);
+    public void SubscribeShadow(Observable<bool> states) => Mirror(states, ShadowState);
 
-    public void SubscribeStageVisible(Observable<bool> states) => Mirror(states, StageVisibleState, ApplyStageVisible);
+    public void SubscribeStageVisible(Observable<bool> states) => Mirror(states, StageVisibleState);
 
-    public void SubscribePostEffect(Observable<bool> states) => Mirror(states, PostEffectState, ApplyPostEffect);
+    public void SubscribePostEffect(Observable<bool> states) => Mirror(states, PostEffectState);
 
     /// <summary>The camera button's states, which the live has no use for: its shots always follow the camera motion.</summary>
     public void SubscribeCameraAnim(Observable<int> states)
@@ -59,39 +50,6 @@ public sealed partial class TavoroViewer
         // The stream is left alone: TavoroLumiflareChange follows the clicks of its own button.
     }
 
-    /// <summary>Gives a live that has just loaded the states that the buttons hold.</summary>
-    private void ApplySwitches()
-    {
-        ApplyShadow(ShadowState.Value);
-        ApplyStageVisible(StageVisibleState.Value);
-        ApplyPostEffect(PostEffectState.Value);
-    }
-
-    private void ApplyShadow(bool visible)
-    {
-        if (!IsLiveOnShow)
-            return;
-        var shadows = Owner.GetOrAdd<TavoroShadowCameraCtrl>();
-        shadows.ProjectionShadowObjects.RemoveAll(shadow => shadow == null);
-        if (visible && shadows.ProjectionShadowObjects.Count == 0)
-            shadows.Load();
-        shadows.SetVisible(visible);
-    }
-
-    private void ApplyStageVisible(bool visible)
-    {
-        if (IsLiveOnShow)
-            StageManager.Existing?.SetVisibleAll(visible);
-    }
-
-    private void ApplyPostEffect(bool isOff)
-    {
-        if (!IsLiveOnShow)
-            return;
-        foreach (var filter in Sys.CmnUI.Camera3D.Owner.GetAll<CameraFilter>())
-            filter.Enabled = !isOff;
-    }
-
-    private void Mirror<T>(Observable<T> values, ReactiveProperty<T> copy, Action<T>? apply = null) =>
-        values.Subscribe(value => apply?.Invoke(copy.Value = value)).TieTo(this);
+    private void Mirror<T>(Observable<T> values, ReactiveProperty<T> copy) =>
+        values.Subscribe(value => copy.Value = value).TieTo(this);
 }

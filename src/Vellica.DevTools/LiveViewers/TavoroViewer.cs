@@ -112,7 +112,7 @@ public sealed partial class TavoroViewer : Component
         try
         {
             m_SceneIngame.Init();
-            await LoadIngameScene(ApplySwitches);
+            await LoadIngameScene(null);
         }
         finally
         {
@@ -148,29 +148,11 @@ public sealed partial class TavoroViewer : Component
 
     private async Task MoveIngameScene()
     {
-        Music.IsPaused = Pause.Value;
         while (!Sys.Ingame.IsExecuteEnd())
         {
-            // Paused, the live stands still with its music; a step lets one frame of both through.
-            var isStepping = Pause.Value && IsPauseForward;
-            Music.IsPaused = Pause.Value && !isStepping;
-            if (!Pause.Value || isStepping)
-                await m_SceneIngame.Move();
-            else
-                Freeze();
-            IsPauseForward = false;
+            await m_SceneIngame.Move();
             await Wait.NextFrame(Owner.Lifetime);
         }
-
-        Music.IsPaused = false;
-    }
-
-    /// <summary>The idols and the camera move by the frame time that the live last gave them, until it gives another.</summary>
-    private static void Freeze()
-    {
-        foreach (var idol in TavoroChara3DManager.Instance.Charas)
-            idol.DeltaTime = 0;
-        Sys.CmnUI.Camera3D.Get<TavoroCameraCtrl>()?.DeltaTime = 0;
     }
 
     private void ReturnToSelection()

@@ -87,6 +87,35 @@ public sealed class AnimButtonTests : BackendTest
         Assert.True(viewer.Pause.Value);
     }
 
+    // With a live loaded and on show, the toolbar's states go to the viewer and no further: the music plays on, and the
+    // screen effects stay on and no foot shadows come.
+    [Fact]
+    public void TheToolbarChangesTheViewersStatesAndLeavesTheLiveOnShowAlone()
+    {
+        Templates.Register(typeof(TavoroViewer).Assembly);
+        var effect = Sys.CmnUI.Camera3D.Owner.Add<Effect>();
+        var viewer = Templates.Instantiate("dev/LiveViewer", Sys.CmnUI.GeneralUI).Require<TavoroViewer>();
+        viewer.Enabled = false;
+        viewer.m_SceneIngame.IsLoaded = true;
+        viewer.Owner.Require("Selection").SetActive(false);
+        Frames();
+        Button Tool(string name) => viewer.Owner.Require("Toolbar/" + name).Require<Button>();
+
+        foreach (var name in (string[])["Pause", "Step", "Stage", "Shadow", "PostEffect"])
+            Tool(name).Clicked.Invoke();
+        var stepped = viewer.IsPauseForward;
+        Frames(3);
+
+        // The stage button starts with the stage shown, so its first click hands the viewer false.
+        Assert.Equal((true, false, true, true),
+            (viewer.Pause.Value, viewer.StageVisibleState.Value, viewer.ShadowState.Value, viewer.PostEffectState.Value));
+        Assert.Equal((true, false), (stepped, viewer.IsPauseForward));
+        Assert.Equal(("再生", "コマ"), (Tool("Pause").Label.Text, Tool("Step").Label.Text));
+        Assert.False(Sys.Atom.GetBGM()._AtomSource.IsPaused);
+        Assert.True(effect.Enabled);
+        Assert.Null(viewer.Get<TavoroShadowCameraCtrl>());
+    }
+
     private static TavoroViewer Viewer()
     {
         Templates.Register(typeof(TavoroViewer).Assembly);
@@ -102,5 +131,12 @@ public sealed class AnimButtonTests : BackendTest
         root.Owner.Spawn();
         var role = Ui.Button(name, "初め").As<TavoroAnimButton>().In(root);
         return (role, role.Require<Button>());
+    }
+
+    private sealed class Effect : CameraFilter
+    {
+        public override void Initialize()
+        {
+        }
     }
 }

@@ -78,7 +78,7 @@ public static class LiveViewerJourneys
         await TapsSlowly(player, "Tabs/楽曲");
         await player.Picture("songs");
         await player.Tap("ふたりのプロミス");
-        await PausesAndStrips(player);
+        await UsesTheToolbarDuringTheLive(player);
         await WatchesToTheEnd(player, "first-live");
 
         await TapsSlowly(player, "Tabs/アピール");
@@ -88,17 +88,32 @@ public static class LiveViewerJourneys
         await WatchesToTheEnd(player, "second-live");
     }
 
-    /// <summary>The toolbar acts on the live: it stands still with its music, without its stage, with foot shadows.</summary>
-    private static async Task PausesAndStrips(Player player)
+    /// <summary>The toolbar changes the viewer's states alone: the live plays on with its music, stage and screen effects.</summary>
+    private static async Task UsesTheToolbarDuringTheLive(Player player)
     {
+        static int StageShown() => StageManager.Instance.Owner.GetAllInChildren<Renderer>().Count(renderer => renderer.Enabled);
+        static int EffectsOn() => Sys.CmnUI.Camera3D.Owner.GetAll<CameraFilter>().Count(filter => filter.Enabled);
+
         await player.Until(() => Viewer.m_SceneIngame.IsLoaded && Sys.Ingame.GameTime > 12, within: WholeLive);
-        await TapsSlowly(player, "Toolbar/Pause", "Toolbar/Stage", "Toolbar/Shadow");
-        var stoppedAt = await player.Ask(() => (Sys.Ingame.GameTime, TavoroChara3DManager.Instance.Charas[0].Anime.NowFrame));
+        await TapsSlowly(player, "Toolbar/Pause");
+        var (stage, effects) = await player.Ask(() => (StageShown(), EffectsOn()));
+        await player.Tap("Toolbar/Stage");
+        Assert.Equal(stage, await player.Ask(StageShown));
+        await player.Waits(0.35);
+        await player.Tap("Toolbar/PostEffect");
+        Assert.Equal(effects, await player.Ask(EffectsOn));
+        await player.Waits(0.35);
+        await TapsSlowly(player, "Toolbar/Shadow");
+        Assert.Equal((true, false, true, true), await player.Ask(() =>
+            (Viewer.Pause.Value, Viewer.StageVisibleState.Value, Viewer.ShadowState.Value, Viewer.PostEffectState.Value)));
+        await player.Sees("再生");
+        var pausedAt = await player.Ask(() => (Sys.Ingame.GameTime, TavoroChara3DManager.Instance.Charas[0].Anime.NowFrame));
         await player.Waits(1);
-        Assert.Equal(stoppedAt, await player.Ask(() => (Sys.Ingame.GameTime, TavoroChara3DManager.Instance.Charas[0].Anime.NowFrame)));
-        Assert.True(await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.IsPaused));
-        Assert.True(await player.Ask(() => MainCtrl.Require<TavoroShadowCameraCtrl>().ProjectionShadowObjects.Count > 0));
-        await player.Picture("paused-without-stage");
+        var (time, frame) = await player.Ask(() => (Sys.Ingame.GameTime, TavoroChara3DManager.Instance.Charas[0].Anime.NowFrame));
+        Assert.True(time > pausedAt.GameTime && frame != pausedAt.NowFrame);
+        Assert.False(await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.IsPaused));
+        Assert.Null(await player.Ask(() => World.Find(MainCtrl.Name)!.Get<TavoroShadowCameraCtrl>()));
+        await player.Picture("toolbar-states");
 
         // The first tap names a face; the next dresses her in the next one.
         var faces = await player.Ask(() => Enumerable.Range(0, 2).Select(index =>
@@ -109,12 +124,12 @@ public static class LiveViewerJourneys
         await player.Tap("EditFace");
         await player.Sees(faces[1]);
         await player.Until(() => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)Chara3DModel.Face] == faces[1]);
-        await player.Picture("paused-new-face");
+        await player.Picture("new-face");
 
-        await TapsSlowly(player, "Toolbar/Step");
-        Assert.True(await player.Ask(() => Sys.Ingame.GameTime) > stoppedAt.GameTime);
-        await TapsSlowly(player, "Toolbar/Stage", "Toolbar/Shadow", "Toolbar/Pause");
-        Assert.False(await player.Ask(() => Sys.Atom.GetBGM()._AtomSource.IsPaused));
+        await TapsSlowly(player, "Toolbar/Step", "Toolbar/Stage", "Toolbar/Shadow", "Toolbar/PostEffect", "Toolbar/Pause");
+        await player.Sees("停止");
+        Assert.Equal((false, true, false, false), await player.Ask(() =>
+            (Viewer.Pause.Value, Viewer.StageVisibleState.Value, Viewer.ShadowState.Value, Viewer.PostEffectState.Value)));
     }
 
     private static async Task WatchesToTheEnd(Player player, string picture)
