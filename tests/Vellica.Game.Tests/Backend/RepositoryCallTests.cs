@@ -437,4 +437,35 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.True(held.HaveTheaterAdvancedPassport());
         Assert.False(held.HaveTheaterLimitedPassport());
     }
+
+    // A write marks what it changes to be read again before it is sent, so it counts even when the server refuses it; an
+    // outfit slot only when it is one that the client does not hold yet.
+    [Theory]
+    [InlineData("gift", "IsRequestMyCoordinate IsRequestedUpdateMyGifts IsRequestedUpdateMyReceivedGifts IsRequestedUpdateMyStatus")]
+    [InlineData("character", "IsRequestedUpdateUserCharacter")]
+    [InlineData("age", "IsRequestedUpdateAge")]
+    [InlineData("new slot", "IsRequestedMyCoordinateSlot")]
+    [InlineData("held slot", "")]
+    public void AWriteMarksWhatItChangesWhetherOrNotItIsTaken(string write, string marked)
+    {
+        var flags = typeof(RepositoryManager).GetProperties()
+            .Where(flag => flag.PropertyType == typeof(bool) && flag.Name.StartsWith("IsRequest", StringComparison.Ordinal)).ToList();
+        Assert.Equal(13, flags.Count);
+        flags.ForEach(flag => flag.SetValue(Repository, false));
+        MyCoordinateSlotInfo.instance.Init([new() { slotNo = 1 }]);
+        Server.Reply(code: NOT_ENOUGH_ITEM);
+
+        Complete(() => write switch
+        {
+            "gift" => Repository.ReceiveMyGift(["g1"]),
+            "character" => Repository.UpdateMyCharacterDataModel("Mio", "", "", "", "", "", "", "", "", 1, null, null, null, null, null),
+            "age" => Repository.UpdatetMyAgeInfo(20),
+            "new slot" => Repository.UpdateCoordinateSlot(new() { slotNo = 2 }),
+            _ => (Task)Repository.UpdateCoordinateSlot(new() { slotNo = 1 }),
+        });
+
+        Assert.Equal(marked, string.Join(' ', flags.Where(flag => (bool)flag.GetValue(Repository)!).Select(flag => flag.Name).Order(StringComparer.Ordinal)));
+        Repository.RequestFlagReset();
+        Assert.All(flags, flag => Assert.True((bool)flag.GetValue(Repository)!));
+    }
 }
