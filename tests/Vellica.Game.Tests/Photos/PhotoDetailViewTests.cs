@@ -31,11 +31,11 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
     private Button LikeButton => _view.Owner.Find("Buttons/Likes/Like")!.Require<Button>();
 
     // A photo that the server says she had liked already was liked since it was read: it counts as the server counts it, with
-    // that like; a refusal leaves the button to try again.
+    // that like; a refusal leaves the button unusable for that photo, and the next photo can be liked.
     [Theory]
-    [InlineData(SUCCESS, "4, added 1, spent")]
-    [InlineData(ALREADY_EVALUATE, "4, added 1, spent")]
-    [InlineData(EVALUATION_FAIRED, "3, usable")]
+    [InlineData(SUCCESS, "4, added 1, spent, next usable")]
+    [InlineData(ALREADY_EVALUATE, "4, added 1, spent, next usable")]
+    [InlineData(EVALUATION_FAIRED, "3, spent, next usable")]
     public void ALikeCountsOnceAndARefusalLeavesTheButtonUsable(NETWORK_ERROR_CODE answer, string expected)
     {
         Server.Reply(code: answer);
@@ -44,7 +44,10 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
 
         var count = _view.Owner.Find("Buttons/Likes/LikeCount")!.Require<Label>().PlainText;
         var added = _counted.Count == 0 ? "" : $", added {string.Join(' ', _counted)}";
-        Assert.Equal(expected, $"{count}{added}, {(LikeButton is { Enabled: true, IsUsable: true } ? "usable" : "spent")}");
+        var after = LikeButton is { Enabled: true, IsUsable: true } ? "usable" : "spent";
+        _view.Open(photoSprite: null, "photo-2", 3, isEvaluatedByMe: false, isReported: false, "someone");
+        var next = LikeButton is { Enabled: true, IsUsable: true } ? "usable" : "spent";
+        Assert.Equal(expected, $"{count}{added}, {after}, next {next}");
     }
 
     // A view told no mode is left as it was laid out.
@@ -98,5 +101,24 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
 
         var count = _view.Owner.Find("Buttons/Likes/LikeCount")!.Require<Label>().PlainText;
         Assert.Equal(expected, $"{count}, added {string.Join(' ', _counted)}");
+    }
+
+    // A photo keeps its shape inside the frame, sized by its sprite's rectangle, which may be a part of a larger texture; a
+    // photo that could not be read keeps the last size.
+    [Theory]
+    [InlineData(1280, 720, "618 347.625")]
+    [InlineData(720, 1280, "347.625 618")]
+    [InlineData(1000, 1000, "618 618")]
+    public void APhotoIsSizedByItsSpritesRectangleInsideItsFrame(int width, int height, string expected)
+    {
+        var frame = _view.Owner.FindDeep("Frame")!.Box;
+        frame.Size = new Vector2(618, 618);
+        _view.Init(PhotoDetailView.DisplayMode.FriendBoard);
+        var sprite = new Sprite(new Texture(2048, 2048), new Rect(0, 0, width, height), new Vector2(0.5f, 0.5f));
+
+        _view.Open(sprite, "photo-4", 0, isEvaluatedByMe: false, isReported: false, "someone");
+        _view.Open(photoSprite: null, "photo-5", 0, isEvaluatedByMe: false, isReported: false, "someone");
+
+        Assert.Equal(expected, FormattableString.Invariant($"{frame.Size.X:0.###} {frame.Size.Y:0.###}"));
     }
 }

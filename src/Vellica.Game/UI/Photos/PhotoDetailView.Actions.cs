@@ -59,9 +59,10 @@ public sealed partial class PhotoDetailView
         var alreadyLiked = false;
         var reply = await Sys.Repository.SendEvaluationToUserPhoto(
             m_PhotoId, onError: code => alreadyLiked = code == NETWORK_ERROR_CODE.ALREADY_EVALUATE);
-        m_GoodButton.Interactable = true;
+        // A like the server refused stays refused for this photo; the next photo opened can be liked again.
         if (reply is null && !alreadyLiked)
             return;
+        m_GoodButton.Interactable = true;
 
         // The photo was read as not liked by her, so a like the server says it has already is one it counted since: the count it
         // holds is the one read and one like more, here as in the list and the header that hear of it.

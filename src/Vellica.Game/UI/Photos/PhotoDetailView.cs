@@ -80,6 +80,7 @@ public sealed partial class PhotoDetailView : BaseBehaviour
             m_ReportButton.Owner.SetActive(!isOwn);
         }
 
+        m_GoodButton.Interactable = true;
         SetGoodButtonState(isOwn, isEvaluatedByMe);
         SetReported(isReported);
         _unreadable.SetActive(photoSprite is null && m_Photo.Enabled);
@@ -117,9 +118,11 @@ public sealed partial class PhotoDetailView : BaseBehaviour
     private void SetPhoto(Sprite? sprite)
     {
         m_Photo.Sprite = sprite;
-        if (sprite?.Texture is not { } picture)
+        if (sprite is null || sprite.Size.X * sprite.Size.Y == 0)
             return;
-        var size = new Vector2(picture.Width, picture.Height);
+
+        // The sprite's own rectangle, which may be a part of its texture.
+        var size = sprite.Size;
         _frame.Size = size * MathF.Min(m_MaxPhotoRectSize.X / size.X, m_MaxPhotoRectSize.Y / size.Y);
     }
 
