@@ -54,6 +54,39 @@ public sealed class AlbumScreenTests : BackendTest
         Assert.Equal([1, 2, 3], Cells().Select(Width));
     }
 
+    // Each order once: asking for the order already shown does nothing, and no order keeps the one shown.
+    [Theory]
+    [InlineData(AlbumUIController.SortType.New, new[] { 3, 2, 1 })]
+    [InlineData(AlbumUIController.SortType.Old, new[] { 1, 2, 3 })]
+    [InlineData(AlbumUIController.SortType.None, new[] { 3, 2, 1 })]
+    public void EachOrderSortsTheCellsOnce(AlbumUIController.SortType type, int[] widths)
+    {
+        _album.SetItemList(Pictures());
+        Frames(60);
+        _album.SortAlbumList(type);
+        Frames(60);
+
+        Assert.Equal(widths.Cast<int?>(), Cells().Select(Width));
+    }
+
+    // The mark turns clockwise at 200 degrees a second; the tick of a successful upload stays for a second.
+    [Fact]
+    public void TheUploadMarkTurnsClockwiseAndItsTickStaysASecond()
+    {
+        var marks = _album.Owner.FindDeep("UploadWait")!.Require<UploadWaitAnim>();
+        var (waiting, done) = (marks.Owner.Require("Waiting"), marks.Owner.Require("Done"));
+        marks.StartUploadAnim();
+        Frames(30);
+        var turned = waiting.LocalEulerAngles.Z;
+        marks.StopUploadAnim(isSuccess: true);
+        Frames(36);
+        var shown = done.ActiveSelf;
+        Frames(26);
+
+        Assert.Equal(260, turned, 1);
+        Assert.Equal((true, false, false), (shown, done.ActiveSelf, marks.IsWait));
+    }
+
     // Letting the screen go lets every cell go with it.
     [Fact]
     public void ReleasingTheScreenReleasesEveryCell()

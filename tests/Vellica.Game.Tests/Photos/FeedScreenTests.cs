@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Tests.Backend;
 using Vellica.Game.UI.Photos;
 using Vellica.Repository.DataModel;
@@ -86,6 +87,24 @@ public sealed class FeedScreenTests : BackendTest
         }
 
         Assert.Equal([(1, true, false), (2, true, true), (3, true, true)], seen);
+        GlossfeedUIController.ResetSelectSlot();
+    }
+
+    // A free slot of her own asks for a change into its slot, and leaves the photo opened last as the one selected.
+    [Fact]
+    public void AFreeSlotChoosesItsSlotAndKeepsTheOpenPhoto()
+    {
+        _feed.Init(isOwnGlossa: true);
+        _feed.SetItems([Free(4), new(new PhotoDataModel { id = "p7", slot = 7, filename = "p7.png", evaluationNum = 5 }, isOwnFeed: true)]);
+        Frames(20);
+        var cells = _feed.Owner.FindDeep("Photos")!.GetAllInChildren<PhotoListItem>(false).ToList();
+        var selectIndex = typeof(GlossfeedUIController).GetField("SelectIndex", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        cells[1].Require<Button>().Clicked.Invoke();
+        Frames(20);
+        cells[0].Require<Button>().Clicked.Invoke();
+
+        Assert.Equal((4, 1, true), (GlossfeedUIController.SelectSlot, (int)selectIndex.GetValue(_feed)!, _feed.IsChangePress));
         GlossfeedUIController.ResetSelectSlot();
     }
 

@@ -50,6 +50,20 @@ public sealed class StudioViewTests : BackendTest
         Assert.Equal(15000, _view.GetCamPos().Z, 1);
     }
 
+    // A zoom moves the camera along the line from her pivot, wherever the pivot stands.
+    [Theory]
+    [InlineData(0, 0, -100, 353.571, 11000)]
+    [InlineData(0, 0, -300, 257.143, 8000)]
+    [InlineData(0, 0, 100, 482.143, 15000)]
+    [InlineData(100, 2000, -100, 420.833, 13000)]
+    public void AZoomFollowsTheLineFromHerPivot(float pivotY, float pivotZ, float amount, float y, float z)
+    {
+        _view.SetPlayerPos(0, pivotY, pivotZ);
+        _view.CharaZoom(amount);
+
+        AssertCamera(0, y, z);
+    }
+
     // Each pose brings her waist onto the pivot just before the camera draws, and the hook that does it goes with it.
     [Fact]
     public void ANewPoseCentresHerWaistOnceAndLeavesNoHook()

@@ -10,7 +10,7 @@ public sealed partial class PhotoDetailView
 
     public void SetCloseAction(Action? action) => m_OnClose = action;
 
-    /// <summary>It is given the likes that were added: none if the server says that she had liked the photo already.</summary>
+    /// <summary>It is given the likes that were added, also when the server says that she had liked the photo already.</summary>
     public void SetGoodAction(Action<int>? action) => m_OnGood = action;
 
     /// <summary>It runs after the server has deleted a published photo. In the album it has to do the deleting.</summary>

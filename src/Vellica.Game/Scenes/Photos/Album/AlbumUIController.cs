@@ -62,8 +62,14 @@ public sealed partial class AlbumUIController : UIController
         if (type == m_NowSort)
             return;
         m_NowSort = type;
-        m_AlbumItemDataList =
-            [.. m_AlbumItemDataList.OrderBy(item => type == SortType.New ? -item.MakeTime.Ticks : item.MakeTime.Ticks)];
+        m_AlbumItemDataList = type switch
+        {
+            SortType.New => [.. m_AlbumItemDataList.OrderByDescending(item => item.MakeTime)],
+            SortType.Old => [.. m_AlbumItemDataList.OrderBy(item => item.MakeTime)],
+
+            // No order of its own: the cells are filled again in the order that they have.
+            _ => [.. m_AlbumItemDataList],
+        };
         foreach (var cell in m_AlbumList)
         {
             cell.PlayLoadingAnimation();

@@ -3,6 +3,7 @@ namespace Vellica.Game.Scenes.Photos.Album;
 /// <summary>A mark that turns during an upload, and a tick that stays for a second after a successful one.</summary>
 public sealed class UploadWaitAnim : Component
 {
+    // Degrees a second, clockwise.
     private const float ROT_SPEED = 200;
     private const float END_VIS_TIME = 1;
 
@@ -14,7 +15,7 @@ public sealed class UploadWaitAnim : Component
 
     public static UploadWaitAnim Layout() => Ui.Group("UploadWait").As<UploadWaitAnim>(marks =>
     [
-        Ui.Icon("Waiting", Icon.Refresh, 128).Also(new Spin { DegreesPerSecond = -ROT_SPEED }).Hidden().Keep(out marks.m_waitObj),
+        Ui.Icon("Waiting", Icon.Refresh, 128).Also(new Spin { DegreesPerSecond = ROT_SPEED }).Hidden().Keep(out marks.m_waitObj),
         Ui.Icon("Done", Icon.Check, 160).Popping().Hidden().Keep(out marks.m_endObj),
     ]);
 

@@ -145,18 +145,19 @@ public sealed partial class GlossfeedUIController : UIController
         }
     }
 
+    // The open photo stays the selected one until another photo is opened: a free slot only asks for a change.
     private void OnClickFeedItem(int index, int slot)
     {
-        SelectIndex = index;
         if (IsOwnGlossa)
             SelectSlot = slot;
-        if (SelectViewPhoto.IsUploaded)
+        if (_photoInfoList[index].IsUploaded)
         {
+            SelectIndex = index;
             SelectViewPhoto.ShowIn(m_PhotoDetailView).Forget();
             IsPhotoView = true;
         }
-        else
-            IsChangePress = IsOwnGlossa;
+        else if (IsOwnGlossa)
+            IsChangePress = true;
     }
 
     private void SendEvaluation(int added)

@@ -48,7 +48,7 @@ public sealed class PhotoStudio3DController : Common3DController
     private static Camera Lens => Sys.CmnUI.Camera3D;
 
     [field: NotCloned]
-    private SceneObject m_PlayerRoot => field ??= new SceneObject("PlayerRoot", Owner) { Position = Pivot / UnitsPerWorldUnit };
+    private SceneObject m_PlayerRoot => field ??= new SceneObject("PlayerRoot", Owner) { LocalPosition = Pivot / UnitsPerWorldUnit };
 
     public void InitSub(UserCharacterDataModel character, ItemSetData outfit)
     {
@@ -111,6 +111,11 @@ public sealed class PhotoStudio3DController : Common3DController
     /// <summary>Euler angles of her pivot.</summary>
     public Vector3 GetCharaRot() => m_PlayerRoot.LocalEulerAngles;
 
+    /// <summary>Her pivot's place, in the camera's units.</summary>
+    public Vector3 GetPlayerPos() => m_PlayerRoot.LocalPosition * UnitsPerWorldUnit;
+
+    public void SetPlayerPos(float x, float y, float z) => m_PlayerRoot.LocalPosition = new Vector3(x, y, z) / UnitsPerWorldUnit;
+
     public void SetCacheTransform(Vector3 camPos, Vector3 charaRot) => (CameraPosition, m_PlayerRoot.LocalEulerAngles) = (camPos, charaRot);
 
     /// <summary>Pans by a drag, in pixels, the less far the nearer the camera is.</summary>
@@ -132,7 +137,8 @@ public sealed class PhotoStudio3DController : Common3DController
     public void CharaZoom(float amount)
     {
         var depth = Math.Clamp(CameraPosition.Z + amount * SCALE_SPEED, CAM_DIST_MIN, CAM_DIST_MAX);
-        CameraPosition = Pivot + (CameraPosition - Pivot) * depth / (CameraPosition.Z - Pivot.Z);
+        var pivot = GetPlayerPos();
+        CameraPosition = pivot + (CameraPosition - pivot) * depth / (CameraPosition.Z - pivot.Z);
     }
 
     /// <summary>Turns her by a drag, in pixels: freely about her upright axis, and a little about the others.</summary>
