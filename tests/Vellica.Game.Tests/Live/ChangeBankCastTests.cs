@@ -39,6 +39,26 @@ public sealed class ChangeBankCastTests : BackendTest
         scene.Final();
     }
 
+    // Once the menu's music is in, the show fades in on the next step, and only that step leaves it loaded.
+    [Fact]
+    public async Task TheShowFadesInOnTheStepAfterItsMusicIsIn()
+    {
+        var scene = new SceneObject("SceneChangeBank").Add<SceneChangeBank>();
+        scene.Init();
+        var step = typeof(SceneChangeBank).GetField("LoadProcNo", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        step.SetValue(scene, Enum.ToObject(step.FieldType, 12));
+
+        var steps = new List<(int, bool)>();
+        for (var call = 0; call < 2; call++)
+        {
+            await scene.Load();
+            steps.Add(((int)step.GetValue(scene)!, scene.IsLoaded));
+        }
+
+        Assert.Equal([(20, false), (21, true)], steps);
+        scene.Final();
+    }
+
     [Fact]
     public void AnIdolThatTheOutfitSceneHidKeepsHerHeadWhenThePromiseDressesHerAnew()
     {

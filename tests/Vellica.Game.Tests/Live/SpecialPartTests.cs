@@ -542,7 +542,7 @@ public sealed partial class SpecialPartTests : LiveTest
     public void SpecialAppealShowsThePointsOfTheHitButtonBeneathItAlone()
     {
         var appeal = Part<IngameSomneltimeAction>();
-        appeal.Init(new SO_SomneltimeActionData { _list = [Member(0, 30), Member(1, 60), Member(2, 90)] });
+        appeal.Init(new SO_SomneltimeActionData { _list = [SomneltimeMember(0, 30), SomneltimeMember(1, 60), SomneltimeMember(2, 90)] });
         var points = Scene.UI.SomneltimeRoot!.Require("SuccessScore");
         appeal.GoStart();
 
@@ -550,24 +550,41 @@ public sealed partial class SpecialPartTests : LiveTest
 
         Assert.Equal([false, true, false], points.Children.Select(score => score.ActiveSelf));
         Assert.Equal(200u, points.Require("02/Score_L").Require<PointsPopup>().Number.Value);
-
-        static SomneltimeActionDataStruct Member(int member, float at) => new()
-        {
-            member_index = member,
-            draw_start_frame = at - 20,
-            move_start_frame = at - 15,
-            loop_start_frame = at,
-            out_start_frame = at + 10,
-            out_end_frame = at + 20,
-            input_end_frame = at + 10,
-            success_start_frame = at - 8,
-            middle_success_start_frame = at - 6,
-            perfect_start_frame = at - 4,
-            perfect_end_frame = at + 4,
-            middle_success_end_frame = at + 6,
-            success_end_frame = at + 8,
-        };
     }
+
+    // A button is destroyed once it has left, hit or missed.
+    [Fact]
+    public void SpecialAppealButtonsAreGoneOnceTheyLeave()
+    {
+        var appeal = Part<IngameSomneltimeAction>();
+        appeal.Init(new SO_SomneltimeActionData { _list = [SomneltimeMember(0, 30), SomneltimeMember(1, 60), SomneltimeMember(2, 90)] });
+        var buttons = Scene.UI.SomneltimeRoot!.Require("SomneltimeAction").Children.ToList();
+        appeal.GoStart();
+
+        TapAt(60 * Frame);
+        RunTo(85 * Frame);
+        Assert.Equal([true, true, false], buttons.Select(button => button.IsDestroyed));
+
+        RunTo(115 * Frame);
+        Assert.All(buttons, button => Assert.True(button.IsDestroyed));
+    }
+
+    private static SomneltimeActionDataStruct SomneltimeMember(int member, float at) => new()
+    {
+        member_index = member,
+        draw_start_frame = at - 20,
+        move_start_frame = at - 15,
+        loop_start_frame = at,
+        out_start_frame = at + 10,
+        out_end_frame = at + 20,
+        input_end_frame = at + 10,
+        success_start_frame = at - 8,
+        middle_success_start_frame = at - 6,
+        perfect_start_frame = at - 4,
+        perfect_end_frame = at + 4,
+        middle_success_end_frame = at + 6,
+        success_end_frame = at + 8,
+    };
 
     [Fact]
     public void TheaterMemberCutInStaysUntilItsRowEndsAndTheBonusWaitsForEveryTurn()

@@ -443,6 +443,24 @@ public sealed class StageTests : EngineTest
         Assert.Equal((1.25f, 0.05f), (master.GetGamma(), master.GetOutBlack()));
     }
 
+    // Letting the hub go of a control keeps its selected action and its running animation.
+    [Fact]
+    public void AReleasedBloomControlKeepsItsActionRunning()
+    {
+        var hub = new SceneObject("Camera").Add<VodezPostEffect>();
+        hub.Initialize();
+        var control = hub.m_BloomControl = hub.Require<QyxInGameBloomControl>();
+        control.Initialize(hub);
+        hub.m_Bloom!.SetDispersion(0);
+        control.SetAnimeType((int)QyxInGameBloomControl.BloomAction.BLOOM_ACTION_BASE_IN);
+        control.UpdateSub(0.5f);
+
+        control.Release();
+        control.UpdateSub(0.5f);
+
+        Assert.Equal(1.8f, hub.m_Bloom.GetDispersion(), 4);
+    }
+
     [Fact]
     public void TheLevelsOfAChannelFollowTheMasterAndSurviveAnEmptyRange()
     {
@@ -502,6 +520,7 @@ public sealed class StageTests : EngineTest
 
         ring.Initialize(1);
 
+        Assert.Equal(150, ring.radius);
         var places = ring.stageSearchlightObjects.Select(copy => copy.LocalPosition).ToList();
         Assert.True(Vector3.Distance(new Vector3(0, -20, 150), places[3]) < 1e-3f);
         Assert.True(Vector3.Distance(places[0], places[12]) < 1e-3f);
@@ -540,6 +559,63 @@ public sealed class StageTests : EngineTest
         var colour = block.GetColor("_regMaterialDiffuseColor");
         Assert.Equal([0.952941f, 1, 0.07451f, 1], new[] { colour.R, colour.G, colour.B, colour.A }.Select(value => MathF.Round(value, 6)));
         Assert.Equal(3, block.GetFloat("_regAudienceUVOffsetIndex"));
+    }
+
+    // A figure's texture is moved on by its own phase, round the end, keeping the tiling it has.
+    [Fact]
+    public void AFiguresTextureOffsetTakesItsPhaseRoundTheEnd()
+    {
+        var figure = World.Offstage(() => new SceneObject("Figure").Add<StageAudience>().Owner);
+        Rng.Pin(30);
+        var audience = new SceneObject("Audience").Add(new StageAudienceGPUIns
+        {
+            instanceTemplate = figure,
+            drawMaterial = new Material(StageShaders.Audience),
+            instances = 1,
+        });
+        Frames();
+        var first = audience.stageAudiences[0];
+        var block = new PropertyBlock();
+
+        first.SetUV(new Vector2(0.8f, 0.25f));
+        first.Owner.Require<MeshRenderer>().GetPropertyBlock(block);
+        Assert.True(Vector4.Distance(new Vector4(1, 1, 0.1f, 0.25f), first.val) < 1e-5f);
+        Assert.Equal(first.val, block.GetVector("_MainTex_ST"));
+
+        first.SetUV(new Vector2(0.3f, 0.5f));
+        Assert.True(Vector4.Distance(new Vector4(1, 1, 0.6f, 0.5f), first.val) < 1e-5f);
+    }
+
+    // Each ring's colour is read from its own material, the main ring's first; a ring that was not built leaves zero.
+    [Theory]
+    [InlineData(false, new[] { 1f, 0, 0, 1, 0, 0, 0, 0 })]
+    [InlineData(true, new[] { 1f, 0, 0, 1, 0, 0, 1, 0.5f })]
+    public void TheHolderPublishesTheColoursOfItsTwoRings(bool hasSideRing, float[] expected)
+    {
+        var beam = World.Offstage(() => new SceneObject("Beam").Add<MeshRenderer>().Owner.Add<StageSearchlight>().Owner);
+        SceneObject Ring(Vector4 colour) => World.Offstage(() =>
+        {
+            var ring = new SceneObject("Ring");
+            ring.Add<MeshRenderer>().SharedMaterial = new Material(StageShaders.Searchlight);
+            ring.Require<MeshRenderer>().SharedMaterial!.SetVector("_regMaterialDiffuseColor", colour);
+            ring.Add(new StageSearchlightAddGPUIns { instanceTemplate = beam, drawMaterial = new Material(StageShaders.Searchlight), instances = 2 });
+            return ring;
+        });
+        var holder = new SceneObject("Stage").Add<StageGPUIns>();
+        holder.SearchlightAddFile = Ring(new Vector4(1, 0, 0, 1));
+        holder.SearchlightAddFileLR = hasSideRing ? Ring(new Vector4(0, 0, 1, 0.5f)) : null;
+
+        holder.Init();
+        var main = holder.SearchlightAddGpuIns!;
+        Assert.Equal((450f, Vector3.Zero), (main.radius, main.Owner.LocalPosition));
+        Assert.Equal(hasSideRing ? 150 : null, holder.SearchlightAddGpuInsLR?.radius);
+        main.UpdateSub(0);
+        holder.SearchlightAddGpuInsLR?.UpdateSub(0);
+        holder.UpdateSub(0.016f);
+
+        Assert.Equal(expected, Shader.Globals.GetFloats("regLightAnimColor").ToArray());
+        holder.Destroy();
+        Assert.Equal((null, null), (holder.SearchlightAddGpuIns, holder.SearchlightAddFile));
     }
 
     // Its clips move the offset of its own renderer's material, which the five phases follow even before the crowd is built.

@@ -42,7 +42,7 @@ public static class StageJourneys
             foreach (var (weather, shader) in weathers)
                 new SceneObject("Weather").Add(new MeshRenderer { SharedMaterial = new Material(shader) }).Owner.Add(weather);
             await Wait.Frames(30);
-            crowd.UpdateSub();
+            crowd.UpdateSub(Time.Delta);
             Assert.Equal(168, crowd.AudenceGpuIns!.stageAudienceObjects.Length);
             Assert.NotEqual(Vector4.Zero, crowd.SearchlightAddGpuIns!.MatColor);
 

@@ -37,7 +37,8 @@ public sealed class IngameSomneltimeAction : IngamePart
         somneltimeCtrl = [.. chart.Rows(firstRow, ButtonsPerAppeal).Select((row, button) => IsShown
             ? new SomneltimeCtrl(row, _view.Place(button, row), _view.ScoreUI(button))
             : new SomneltimeCtrl(row, null, null))];
-        _timing = new TimedButtonSet([.. somneltimeCtrl.Select(static ctrl => ctrl.Data)], button => somneltimeCtrl[button].ButtonUI);
+        _timing = new TimedButtonSet(
+            [.. somneltimeCtrl.Select(static ctrl => new GoneAtEnd(ctrl.Data))], button => somneltimeCtrl[button].ButtonUI);
         _view.SetupSomnelName(sceneMain.SomneltimeId);
     }
 
@@ -92,6 +93,14 @@ public sealed class IngameSomneltimeAction : IngamePart
         _view.somnelNameUI.Replay();
         Score.Add(ADD_TYPE.SOMNELTIME_BONUS, bonus);
         Score.DspBonusNoMedal(result, bonus, voice_on: false, se_on: true);
+    }
+
+    /// <summary>A row whose button is destroyed once it has gone, hit or not.</summary>
+    private sealed record GoneAtEnd(ITimedRow Row) : ITimedRow
+    {
+        public ButtonCourse Course => Row.Course with { IsDestroyedAtEnd = true };
+
+        public ButtonWindows Windows => Row.Windows;
     }
 
     /// <param name="Data">Its chart row.</param>

@@ -11,11 +11,13 @@ public sealed partial class SceneChangeBank
     {
         BuildUi = 0,
         FetchMembers = 1,
+        LoadScript = 2,
         LoadShow = 3,
         InitShow = 4,
         LoadSounds = 10,
         LoadMusic = 11,
-        FadeIn = 12,
+        WaitMusic = 12,
+        FadeIn = 20,
         Done = 21,
     }
 
@@ -28,11 +30,13 @@ public sealed partial class SceneChangeBank
         {
             LoadStep.BuildUi => LoadUIController(),
             LoadStep.FetchMembers => await FetchMembers(),
+            LoadStep.LoadScript => LoadScript(),
             LoadStep.LoadShow => LoadShow(),
             LoadStep.InitShow => InitShow(),
             LoadStep.LoadSounds => LoadSounds(),
             LoadStep.LoadMusic when IngameSound.IsLoadDoneSound() => LoadMusic(),
-            LoadStep.FadeIn when !Sys.Atom.IsLoadingACB() => FadeIn(),
+            LoadStep.WaitMusic when !Sys.Atom.IsLoadingACB() => LoadStep.FadeIn,
+            LoadStep.FadeIn => FadeIn(),
             _ => LoadProcNo,
         };
         IsLoaded = LoadProcNo == LoadStep.Done;
@@ -66,7 +70,7 @@ public sealed partial class SceneChangeBank
     {
         Sys.Atom.LoadBank(MusicSheet, "BGM_MENU/BGM");
         Sys.Atom.StopBGMAll();
-        return LoadStep.FadeIn;
+        return LoadStep.WaitMusic;
     }
 
     private static LoadStep FadeIn()
@@ -86,9 +90,14 @@ public sealed partial class SceneChangeBank
         return LoadStep.FetchMembers;
     }
 
-    private LoadStep LoadShow()
+    private LoadStep LoadScript()
     {
         LoadActionData();
+        return LoadStep.LoadShow;
+    }
+
+    private LoadStep LoadShow()
+    {
         Sys.Ingame.SetupActionData(loadedActionData);
         QyxChangeBankController.Instance.Load(loadedActionData._list, is_all: 0);
         return LoadStep.InitShow;

@@ -42,7 +42,7 @@ public sealed partial class SceneChangeBank
         }
         Sys.Repository.SetParticipantData(
             promise, members.ConvertAll(static m => m.status), members.ConvertAll(static m => m.charaDataModel));
-        return LoadStep.LoadShow;
+        return LoadStep.LoadScript;
     }
 
     private static List<PromiseParticipantDataModel> OwnerFirst(PromiseDataModel promise) =>

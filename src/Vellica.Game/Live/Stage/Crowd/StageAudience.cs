@@ -28,6 +28,9 @@ public sealed class StageAudience : Component
     /// <summary>How far along the texture the figure's phase of the animation lies.</summary>
     public Vector2 uvOffset { get; private set; }
 
+    /// <summary>The tiling and offset that <see cref="SetUV"/> last gave the figure's texture.</summary>
+    public Vector4 val { get; private set; } = Vector4.One;
+
     /// <summary>A texture offset moved on by some cells, round the end of the texture.</summary>
     public static float Shifted(float u, int cells)
     {
@@ -56,7 +59,8 @@ public sealed class StageAudience : Component
     public void SetUV(Vector2 uv)
     {
         var u = uv.X + uvOffset.X;
-        prop.SetVector(ShaderProperty.MainTextureTiling, new Vector4(1, 1, u >= 1 ? u - 1 : u, uv.Y));
+        val = val with { Z = u >= 1 ? u - 1 : u, W = uv.Y };
+        prop.SetVector(ShaderProperty.MainTextureTiling, val);
         rendererCache.SetPropertyBlock(prop);
     }
 

@@ -9,9 +9,12 @@ public sealed class StageGPUIns : Component
     private static readonly ShaderProperty ColorsId = "regLightAnimColor";
 
     private readonly Vector4[] lightColorList = new Vector4[2];
-    private SceneObject? AudienceFile;
-    private SceneObject? SearchlightAddFile;
-    private SceneObject? SearchlightAddFileLR;
+
+    /// <summary>The templates that <see cref="Init"/> builds from; <see cref="Load"/> takes them from the repository.</summary>
+    public SceneObject? AudienceFile;
+    public SceneObject? SearchlightAddFile;
+    public SceneObject? SearchlightAddFileLR;
+
     private SceneObject? AudienceIns;
     private SceneObject? SearchlightAddIns;
     private SceneObject? SearchlightAddInsLR;
@@ -36,9 +39,10 @@ public sealed class StageGPUIns : Component
         (SearchlightAddInsLR, SearchlightAddGpuInsLR) = AtOrigin<StageSearchlightAddGPUIns>(SearchlightAddFileLR);
         SearchlightAddGpuIns?.Initialize(0);
         SearchlightAddGpuInsLR?.Initialize(1);
+        Array.Clear(lightColorList);
     }
 
-    public void UpdateSub()
+    public void UpdateSub(float deltaTime)
     {
         lightColorList[0] = SearchlightAddGpuIns?.MatColor ?? Vector4.Zero;
         lightColorList[1] = SearchlightAddGpuInsLR?.MatColor ?? Vector4.Zero;

@@ -8,7 +8,8 @@ public sealed class StageSearchlightAddGPUIns : StageSearchlightRing
     /// <param name="index">0 for the wide main ring, 1 for the narrow one.</param>
     public void Initialize(int index)
     {
-        BuildRing(instanceTemplate, radius: index == 0 ? 450 : 150);
+        radius = index == 0 ? 450 : 150;
+        BuildRing(instanceTemplate);
         foreach (var beam in stageSearchlight)
             beam?.SetLightAnimIndex(index);
 

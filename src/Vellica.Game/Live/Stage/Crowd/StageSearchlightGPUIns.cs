@@ -3,15 +3,13 @@ namespace Vellica.Game.Live.Stage.Crowd;
 /// <summary>A ring of still searchlights, each of them the template's child meshes merged into one.</summary>
 public sealed class StageSearchlightGPUIns : StageSearchlightRing
 {
-    public float radius = 50;
-
     protected override void Start()
     {
         var merged = instanceTemplate.Clone();
         var parts = merged.Children.Select(child => child.Get<MeshRenderer>()).OfType<MeshRenderer>().ToList();
         merged.GetOrAdd<MeshRenderer>().Mesh = Merge(parts);
         parts.ForEach(static part => part.Owner.SetActive(false));
-        BuildRing(merged, radius);
+        BuildRing(merged);
         merged.DestroyImmediate();
     }
 

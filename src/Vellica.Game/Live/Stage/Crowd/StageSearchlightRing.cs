@@ -3,6 +3,9 @@ namespace Vellica.Game.Live.Stage.Crowd;
 /// <summary>A ring of searchlight copies, twelve to the turn.</summary>
 public abstract class StageSearchlightRing : StageInstancer
 {
+    /// <summary>How far from the ring's centre its copies stand.</summary>
+    public float radius = 50;
+
     [field: NotCloned]
     public SceneObject[] stageSearchlightObjects { get; private set; } = [];
 
@@ -17,7 +20,7 @@ public abstract class StageSearchlightRing : StageInstancer
         (stageSearchlightObjects, stageSearchlight) = ([], []);
     }
 
-    protected void BuildRing(SceneObject template, float radius)
+    protected void BuildRing(SceneObject template)
     {
         stageSearchlightObjects = MakeCopies(template);
         stageSearchlight = Array.ConvertAll(stageSearchlightObjects, static copy => copy.Get<StageSearchlight>());

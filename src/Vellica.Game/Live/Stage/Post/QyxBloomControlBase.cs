@@ -29,6 +29,11 @@ public abstract class QyxBloomControlBase : Component
     public void Initialize(VodezPostEffect scene_renderer_controller) =>
         (m_scene_renderer_controller, m_anime_type, m_bloom_anim_ctr) = (scene_renderer_controller, 0, default);
 
+    /// <summary>Keeps the selected action and the animation as they stand; the hub only forgets the control.</summary>
+    public void Release()
+    {
+    }
+
     /// <summary>An action is armed anew at every update while it is selected, so the values only ever approach it.</summary>
     public void SetAnimeType(int anime_type) => m_anime_type = anime_type;
 
