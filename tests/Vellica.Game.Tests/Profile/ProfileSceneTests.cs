@@ -12,16 +12,15 @@ public sealed class ProfileSceneTests() : HomeSceneTest(new AccountSeed())
 {
     private static SceneProfile Profile => (SceneProfile)Sys.QyxScene.Current!;
 
-    // A kept icon that no longer reads stays empty: it is not fetched again, not made anew and not overwritten.
+    // A kept icon that no longer reads is fetched again from the server, which holds it; none is made.
     [Fact]
-    public void AKeptIconThatDoesNotReadIsNeitherFetchedNorMadeAgain()
+    public void AKeptIconThatDoesNotReadIsFetchedAgain()
     {
         File.WriteAllText(MakeIcon.IconFile, "not a picture");
         OpenProfile();
 
-        Assert.DoesNotContain(Sent(), line => line.Contains("/cdn/user/", StringComparison.Ordinal));
+        Assert.Contains(Sent(), line => line.Contains("/cdn/user/", StringComparison.Ordinal));
         Assert.False(Profile.NeedCreateCharaIcon);
-        Assert.Equal("not a picture", File.ReadAllText(MakeIcon.IconFile));
         Errors.Clear();
     }
 

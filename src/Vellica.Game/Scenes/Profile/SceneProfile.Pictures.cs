@@ -55,11 +55,11 @@ public sealed partial class SceneProfile
         _signatureImage?.Destroy();
     }
 
-    // A kept file is never fetched again, even one that no longer reads: the picture then stays empty.
+    // A kept file that no longer reads is fetched again: the server has the picture, and she would otherwise lose it for good.
     private static async Task<Texture?> ReadOrDownload(string file, string serverPath)
     {
-        if (File.Exists(file))
-            return Read(file);
+        if (Read(file) is { } kept)
+            return kept;
         var fetched = await Download(serverPath);
         if (fetched is not null)
             Save(fetched, file);
@@ -76,7 +76,7 @@ public sealed partial class SceneProfile
     {
         try
         {
-            return QyxUtil.LoadTextureFullPath(file);
+            return File.Exists(file) ? QyxUtil.LoadTextureFullPath(file) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

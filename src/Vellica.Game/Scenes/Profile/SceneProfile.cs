@@ -238,7 +238,7 @@ public sealed partial class SceneProfile : SceneBase
         _myRankUpData = GameManager.Instance.CheckRankStatusBase(null, _statusDataModel) ? await Required(Repository.CheckmyRankup()) : null;
         _myRemainingExp = _myRankUpData?.nextRankIine ?? (int)GameManager.Instance.GetRankupExperient(_statusDataModel);
         await LoadPictures(isOwn: true);
-        NeedCreateCharaIcon = !File.Exists(MakeIcon.IconFile) && _profileDataModel.thumbnailImage == "";
+        NeedCreateCharaIcon = _characterIconImage is null && _profileDataModel.thumbnailImage == "";
     }
 
     private async Task FetchOtherProfile()
