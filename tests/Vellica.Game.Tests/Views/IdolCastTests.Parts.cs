@@ -406,6 +406,31 @@ public sealed partial class IdolCastTests
         Assert.NotEmpty(LoggedAt("LoadModel() EyeColor", () => idol.ChangeParts(EyeColor, "QKCW1201_M02A")));
     }
 
+    // A new face brings the makeup model made for it when it is put on at once; put on in the background, it keeps the
+    // makeup model that she has.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewFaceBringsItsMakeupModelOnlyWhenPutOnAtOnce(bool inBackground)
+    {
+        var idol = DressedIdol();
+        var download = QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath("Convert/models/actor/QKCW1201/QKCW1201_M1102A"));
+        Directory.CreateDirectory(Path.GetDirectoryName(download)!);
+        File.WriteAllBytes(download, [1, 2, 3]);
+        Assert.Equal("QKCW1201_M01A", idol.ModelNameList[(int)EyeColor]);
+
+        var loads = LoggedAt("LoadModel() EyeColor", () =>
+        {
+            if (inBackground)
+                Complete(() => idol.ChangePartsAsync(Face, "QKCW1102_F01A"));
+            else
+                idol.ChangeParts(Face, "QKCW1102_F01A");
+        });
+
+        Assert.Equal(!inBackground, loads.Count > 0);
+        Assert.Equal("QKCW1102_F01A", idol.ModelNameList[(int)Face]);
+    }
+
     [Fact]
     public void ABackgroundChangeToHerOwnEyeColourLoadsItsMakeupModelAgain()
     {
