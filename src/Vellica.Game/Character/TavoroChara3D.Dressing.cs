@@ -168,6 +168,10 @@ public sealed partial class TavoroChara3D
             case Hair or HairColor when TavoroChara3DHair.ColorNamed(NowModelNameList.Of(HairColor)) is { } colour:
                 Edit.ChangeHairColor(Hair, colour);
                 break;
+            // In the background a new face keeps the makeup model and the accent that she has on.
+            case Face when loading == Loading.InBackground:
+                SetMakeup();
+                break;
             case Face:
                 await LoadMakeupModel(loading);
                 SetMakeup();
@@ -179,6 +183,13 @@ public sealed partial class TavoroChara3D
                 break;
             case FaceAccent:
                 SetFaceAccent();
+                break;
+            // In the background her tights and accent keep the skin that they had.
+            case Skin when loading == Loading.InBackground:
+                Array.ForEach([Tops, Leg], Edit.ChangeSkinBodyColor);
+                Edit.ChangeSkinFaceColor(Face);
+                Array.ForEach([Shoes, Bottoms], Edit.ChangeSkinBodyColor);
+                Edit.ChangeMakeup(Face);
                 break;
             case Skin:
                 Array.ForEach([Tops, Leg, Tights], Edit.ChangeSkinBodyColor);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 using Vellica.Engine.Assets.Models;
 using Vellica.Game.Tests.Backend;
@@ -167,6 +168,41 @@ public sealed class AssetLoadingTests : BundleTest
         Warnings.Clear();
         Assert.Null(Repository.GetCharacterPartSprite(kind, id));
         Assert.Contains(Warnings, line => line.Contains($"hud/characterparts/{lookedFor}.", StringComparison.Ordinal));
+    }
+
+    // An item's icon is found by its number however the file name pads it, five digits for an item and four for a set;
+    // a missing icon is no sprite, or a grey square of its own for each picture that asks.
+    [Fact]
+    public void AnItemIconIsFoundByItsNumberAndAMissingPictureIsGrey()
+    {
+        Warnings.Clear();
+        Assert.Null(Repository.GetCoordinateItemSprite("12"));
+        Assert.Null(Repository.GetCoordinateItemSetSprite("00012"));
+        var (item, set) = (Repository.GetCoordinateItemImage("00012"), Repository.GetCoordinateItemSetImage("12"));
+        Assert.Equal(2, Warnings.Count(line => line.Contains("/hud/item/item_id00012.", StringComparison.Ordinal)));
+        Assert.Equal(2, Warnings.Count(line => line.Contains("/hud/itemset/itemset_id0012.", StringComparison.Ordinal)));
+
+        Assert.NotSame(item, set);
+        Assert.Equal((100, 100), (item.Width, item.Height));
+        Assert.All(item.Pixels.ToArray(), pixel => Assert.Equal((Color32)new Color(0.5f, 0.5f, 0.5f), pixel));
+        Assert.Throws<FormatException>(() => Repository.GetCoordinateItemImage("12a"));
+        Assert.Throws<FormatException>(() => Repository.GetCoordinateItemSetSprite("12a"));
+    }
+
+    // A brand's sprite is made once, over the whole picture about its centre; a brand without a picture is looked for again.
+    [Fact]
+    public void ABrandsSpriteIsKeptOnceFoundAndAMissingBrandIsLookedForAgain()
+    {
+        Warnings.Clear();
+        Assert.Null(Repository.GetBrandThumbnailSprite("07"));
+        Assert.Null(Repository.GetBrandThumbnailSprite("07"));
+        Assert.Equal(2, Warnings.Count(line => line.Contains("/hud/itembrand/itembrand07.", StringComparison.Ordinal)));
+
+        WritePicture(QyxUtil.GetABFilePath("HUD/itembrand/itembrand05"), width: 3);
+        var sprite = Repository.GetBrandThumbnailSprite("05")!;
+        File.Delete(QyxUtil.GetABFilePath("HUD/itembrand/itembrand05"));
+        Assert.Same(sprite, Repository.GetBrandThumbnailSprite("05"));
+        Assert.Equal((0f, 0f, 3f, 1f, new Vector2(0.5f)), (sprite.Rect.X, sprite.Rect.Y, sprite.Rect.Width, sprite.Rect.Height, sprite.Pivot));
     }
 
     // An item's backing is chosen by the rarity of the item of that file name; a name that no item has is grey.

@@ -344,6 +344,38 @@ public sealed class PartComponentTests : BackendTest
         Assert.Same(stand, root.Parent);
     }
 
+    // The stand's clip is stepped by its idol, 60 frames a second: the first step after a change shows frame 0, a loop
+    // wraps past its end, and an empty entry keeps the clip that plays. In the Zenth challenge the first clip moves at once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStandStepsItsClipFrameByFrame(bool zenth)
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = zenth ? SELECT_LIVE_ID.ZENTH_CHALLENGE : SELECT_LIVE_ID.TV_LIVE;
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var stand = (TavoroChara3DMicStand)idol.Edit.Mount(MicStand, new SceneObject("XJ_STAND_01_A"))!;
+        stand.SettingParts(MicStand);
+        stand.SetAnimes([new AnimationClip { Name = "A", Length = 2 }, null, new AnimationClip { Name = "B", Length = 1 }]);
+        Assert.Equal(-1, stand.AnimeId);
+
+        stand.Change(1, default, 0, false);
+        Assert.Equal((1, "NONE", true), (stand.AnimeId, stand.AnimeName, stand.Loop));
+        stand.Change(0, default, 0.3f, true);
+        Assert.Equal((0f, -1f, true, 2 / (1 / 60f), !zenth), (stand.NowFrame, stand.OldFrame, stand.Loop, stand.TotalFrame, stand.First));
+        stand.UpdateSub(1 / 30f);
+        Assert.Equal((zenth ? 2f : 0f, zenth ? 0f : -1f, false), (stand.NowFrame, stand.OldFrame, stand.First));
+
+        while (stand.NowFrame < 117)
+            stand.UpdateSub(1 / 30f);
+        stand.UpdateSub(1 / 60f);
+        stand.UpdateSub(1 / 30f);
+        Assert.Equal((1f, -1f, true), (MathF.Round(stand.NowFrame, 3), stand.OldFrame, stand.Last));
+        Assert.Equal(stand.NowFrame / 60, stand.Owner.Get<ClipPlayer>()!["A"]!.Time, 4);
+        stand.UpdateSub(1 / 30f);
+        Assert.False(stand.Last);
+    }
+
     // A costume's baton rests in that costume's stand: its hand bone in the stand's handle, a "XJ_MIC_02" by its centre.
     [Theory]
     [InlineData(false)]

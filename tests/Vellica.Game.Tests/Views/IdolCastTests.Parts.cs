@@ -390,6 +390,32 @@ public sealed partial class IdolCastTests
             new[] { Tops, Leg, Shoes, Bottoms }.Select(slot => shared[slot].MainTexture));
     }
 
+    // A new skin put on at once colours her tights too; in the background they keep the skin that they had.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HerTightsTakeANewSkinOnlyWhenItIsPutOnAtOnce(bool inBackground)
+    {
+        var idol = DressedIdol();
+        var tights = new SceneObject("QKCW0001_TI01A");
+        var renderer = new SceneObject("Tights_polymsh", new SceneObject("ExpModels", tights)).Add<SkinnedMeshRenderer>();
+        var material = new Material(new Shader("Custom/Tavoro_CH_Skin", 2000));
+        renderer.Materials = [material];
+        idol.Edit.Mount(Tights, tights);
+        idol.Edit.Parts[(int)Tights].Skins = idol.Edit.Parts[(int)Tights].MakePartsSkin();
+        var body = QyxUtil.GetABFilePath("Convert/models/actor/QKCW0000/QKCW1000_S02T01MC");
+        Directory.CreateDirectory(Path.GetDirectoryName(QyxUtil.ChangeCacheABPath(body))!);
+        File.Copy(body, QyxUtil.ChangeCacheABPath(body), overwrite: true);
+
+        if (inBackground)
+            Complete(() => idol.ChangePartsAsync(Skin, "B"));
+        else
+            idol.ChangeParts(Skin, "B");
+
+        Assert.Equal(("B", true), (idol.ModelNameList[(int)Skin], idol.Edit.BodySkinTexture is not null));
+        Assert.Equal(inBackground ? null : idol.Edit.BodySkinTexture, material.MainTexture);
+    }
+
     // Put on again in the background, an eye colour that brings a downloaded makeup model loads it afresh; at once, the
     // eye colour that she wears changes nothing. The download here is damaged, so the load fails where it can be heard.
     // A new eye colour's makeup model is the one made for the face that she has on, whatever her list of names says.
@@ -404,6 +430,31 @@ public sealed partial class IdolCastTests
         idol.NowModelNameList[(int)Face] = idol.ModelNameList[(int)Face] = "QKCW1107_F01A";
 
         Assert.NotEmpty(LoggedAt("LoadModel() EyeColor", () => idol.ChangeParts(EyeColor, "QKCW1201_M02A")));
+    }
+
+    // A new face brings the makeup model made for it when it is put on at once; put on in the background, it keeps the
+    // makeup model that she has.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewFaceBringsItsMakeupModelOnlyWhenPutOnAtOnce(bool inBackground)
+    {
+        var idol = DressedIdol();
+        var download = QyxUtil.ChangeCacheABPath(QyxUtil.GetABFilePath("Convert/models/actor/QKCW1201/QKCW1201_M1102A"));
+        Directory.CreateDirectory(Path.GetDirectoryName(download)!);
+        File.WriteAllBytes(download, [1, 2, 3]);
+        Assert.Equal("QKCW1201_M01A", idol.ModelNameList[(int)EyeColor]);
+
+        var loads = LoggedAt("LoadModel() EyeColor", () =>
+        {
+            if (inBackground)
+                Complete(() => idol.ChangePartsAsync(Face, "QKCW1102_F01A"));
+            else
+                idol.ChangeParts(Face, "QKCW1102_F01A");
+        });
+
+        Assert.Equal(!inBackground, loads.Count > 0);
+        Assert.Equal("QKCW1102_F01A", idol.ModelNameList[(int)Face]);
     }
 
     [Fact]
