@@ -56,6 +56,30 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal(0.9679557, random.Range01(), 6);
     }
 
+    // A generator made without a seed steps the shared one and takes the complement of its new state.
+    [Fact]
+    public void AnUnseededGeneratorTakesTheComplementOfTheSharedOnesNextState()
+    {
+        var shared = (Random)Reflection.GetFieldValue<Random>("_static")!;
+        var kept = shared.seed;
+        try
+        {
+            shared.seed = 0;
+            var made = new Random();
+            Assert.Equal((48270u, 4294919025u), (shared.seed, made.seed));
+        }
+        finally
+        {
+            shared.seed = kept;
+        }
+
+        // Box-Muller on the first two draws: sqrt(-2 ln(1 - u1)) sin(2 pi u2).
+        Assert.Equal(8.502966f, new Random(12345).Normal(10, 2), 4);
+        var (shuffler, numbers) = (new Random(12345), new List<int> { 0, 1, 2, 3, 4 });
+        shuffler.Sort(numbers, 0, 5);
+        Assert.Equal([1, 4, 2, 0, 3], numbers);
+    }
+
     [Fact]
     public void AUnionReadsItsOwnBytesLittleEndFirstWhateverTypeItWasMadeFrom()
     {
@@ -88,6 +112,8 @@ public sealed class UtilityTests : EngineTest
         held.Write(written, 2);
         Assert.Equal([1, 2, 3, 255, 255, 255, 255, 255], Bytes(held));
         Assert.Equal((3L, "1 2"), (stream.Position, string.Join(' ', written.ToArray())));
+        Assert.Throws<System.IO.EndOfStreamException>(() => held.Read(new System.IO.MemoryStream([1, 2]), 4));
+        Assert.Throws<IndexOutOfRangeException>(() => held[8]);
     }
 
     [Fact]
@@ -109,6 +135,12 @@ public sealed class UtilityTests : EngineTest
         var box = new Bound3(Vector3.Zero, Vector3.One);
         box.Encapsulate(new Vector3(2, -1, 0.5f));
         Assert.Equal((new Vector3(0, -1, 0), new Vector3(2, 1, 1)), (box.min, box.max));
+
+        var cube = new Bound3(Vector3.Zero, new Vector3(2));
+        var outside = new Vector3(3, -1, 1);
+        Assert.Equal((new Vector3(1, -1, 0), new Vector3(1, 1, 0), 2f, new Vector3(2, 0, 1)), (cube.SignedDistanceVector(outside), cube.DistanceVector(outside), cube.SqrDistance(outside), cube.Closest(outside)));
+        cube.Expand(1f);
+        Assert.Equal((new Vector3(-1), new Vector3(3), new Vector3(1)), (cube.min, cube.max, cube.center));
     }
 
     [Fact]
