@@ -56,6 +56,30 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal(0.9679557, random.Range01(), 6);
     }
 
+    // A generator made without a seed steps the shared one and takes the complement of its new state.
+    [Fact]
+    public void AnUnseededGeneratorTakesTheComplementOfTheSharedOnesNextState()
+    {
+        var shared = (Random)Reflection.GetFieldValue<Random>("_static")!;
+        var kept = shared.seed;
+        try
+        {
+            shared.seed = 0;
+            var made = new Random();
+            Assert.Equal((48270u, 4294919025u), (shared.seed, made.seed));
+        }
+        finally
+        {
+            shared.seed = kept;
+        }
+
+        // Box-Muller on the first two draws: sqrt(-2 ln(1 - u1)) sin(2 pi u2).
+        Assert.Equal(8.502966f, new Random(12345).Normal(10, 2), 4);
+        var (shuffler, numbers) = (new Random(12345), new List<int> { 0, 1, 2, 3, 4 });
+        shuffler.Sort(numbers, 0, 5);
+        Assert.Equal([1, 4, 2, 0, 3], numbers);
+    }
+
     [Fact]
     public void AUnionReadsItsOwnBytesLittleEndFirstWhateverTypeItWasMadeFrom()
     {
@@ -88,6 +112,8 @@ public sealed class UtilityTests : EngineTest
         held.Write(written, 2);
         Assert.Equal([1, 2, 3, 255, 255, 255, 255, 255], Bytes(held));
         Assert.Equal((3L, "1 2"), (stream.Position, string.Join(' ', written.ToArray())));
+        Assert.Throws<System.IO.EndOfStreamException>(() => held.Read(new System.IO.MemoryStream([1, 2]), 4));
+        Assert.Throws<IndexOutOfRangeException>(() => held[8]);
     }
 
     [Fact]
@@ -109,6 +135,12 @@ public sealed class UtilityTests : EngineTest
         var box = new Bound3(Vector3.Zero, Vector3.One);
         box.Encapsulate(new Vector3(2, -1, 0.5f));
         Assert.Equal((new Vector3(0, -1, 0), new Vector3(2, 1, 1)), (box.min, box.max));
+
+        var cube = new Bound3(Vector3.Zero, new Vector3(2));
+        var outside = new Vector3(3, -1, 1);
+        Assert.Equal((new Vector3(1, -1, 0), new Vector3(1, 1, 0), 2f, new Vector3(2, 0, 1)), (cube.SignedDistanceVector(outside), cube.DistanceVector(outside), cube.SqrDistance(outside), cube.Closest(outside)));
+        cube.Expand(1f);
+        Assert.Equal((new Vector3(-1), new Vector3(3), new Vector3(1)), (cube.min, cube.max, cube.center));
     }
 
     [Fact]
@@ -314,6 +346,32 @@ public sealed class UtilityTests : EngineTest
             "FixedUpdate WaitForFixedUpdate FixedUpdate WaitForFixedUpdate Update LateUpdate WaitForEndOfFrame", string.Join(' ', heard));
     }
 
+    // Each pass runs over the listeners as they were at its start: a change made during it counts from the next pass.
+    [Fact]
+    public void AHubPassRunsTheListenersAsTheyWereWhenItBegan()
+    {
+        List<string> heard = [];
+        Action b = () => heard.Add("B"), d = () => heard.Add("D");
+        Utilities.AddGlobalUpdate(UpdateMode.Update, () =>
+        {
+            heard.Add("A");
+            if (heard.Count == 1)
+            {
+                Utilities.RemoveGlobalUpdate(UpdateMode.Update, b);
+                Utilities.AddGlobalUpdate(UpdateMode.Update, d);
+            }
+        });
+        Utilities.AddGlobalUpdate(UpdateMode.Update, b);
+        Utilities.AddGlobalUpdate(UpdateMode.Update, () => heard.Add("C"));
+        Frames(2);
+        Assert.Equal("A B C A C D", string.Join(' ', heard));
+
+        var (quitter, other) = (new SceneObject("quitter").Add<Ticker>(), new SceneObject("other").Add<Ticker>());
+        quitter.onTick = () => quitter.Enabled = false;
+        Frames(2);
+        Assert.Equal((1, 2), (quitter.ticks, other.ticks));
+    }
+
     [Fact]
     public void AMissingSingletonAssetIsMadeOnceAndSaidOnceForEachMaking()
     {
@@ -484,6 +542,146 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal((box, 24), (IO.ReadBounds(buffer, ref read), written));
     }
 
+    // Once the largest channel would pass 1 it holds there, and the others are raised by their weights, the smallest alone last.
+    [Theory]
+    [InlineData(0, 0, 0, 0.25f, 0.25f, 0.25f, 0.25f)]
+    [InlineData(0.2f, 0.4f, 0.1f, 0.153f, 0.1f, 0.2f, 0.05f)]
+    [InlineData(0, 0.5f, 0, 0.8f, 0.515738f, 1, 0.515738f)]
+    [InlineData(0.1f, 0.2f, 0.8f, 0.6f, 0.465717f, 0.590717f, 1)]
+    [InlineData(1, 0.9f, 0, 0.95f, 1, 1, 0.561404f)]
+    public void AGreyLevelIsReachedKeepingTheHueAndTheAlpha(float r, float g, float b, float grey, float red, float green, float blue)
+    {
+        var adjusted = new Color(r, g, b, 0.3f).AdjustGrayscaleLDR(grey);
+        Assert.Equal(red, adjusted.R, 0.0001f);
+        Assert.Equal(green, adjusted.G, 0.0001f);
+        Assert.Equal(blue, adjusted.B, 0.0001f);
+        Assert.Equal(0.3f, adjusted.A);
+    }
+
+    [Fact]
+    public void ListAndArrayHelpersWorkOnTheRangesTheyAreGiven()
+    {
+        var letters = new List<string> { "a", "b", "c", "d", "e" };
+        letters.Resize(7, "z");
+        Assert.Equal("abcdezz", string.Concat(letters));
+        letters.Resize(2, "z");
+        Assert.Equal("ab", string.Concat(letters));
+
+        var (counted, toTheEnd) = (new int[5], new int[5]);
+        counted.SetValues(9, 1, 2);
+        toTheEnd.SetValues(9, 3, 0);
+        Assert.Equal([0, 9, 9, 0, 0], counted);
+        Assert.Equal([0, 0, 0, 9, 9], toTheEnd);
+        var grid = new int[3, 3];
+        grid.SetValues(7, 1, 0, 0, 2);
+        Assert.Equal("{\n\t{ 0, 0, 0 },\n\t{ 7, 7, 0 },\n\t{ 7, 7, 0 }\n}", grid.ToProgrammingString());
+
+        // The exchange sort puts the later of two equal keys first here.
+        var pairs = new List<(int Key, char Name)> { (1, 'a'), (0, 'b'), (1, 'c'), (0, 'd') };
+        pairs.Sort((x, y) => x.Key.CompareTo(y.Key), 0, 0);
+        Assert.Equal("bdca", string.Concat(pairs.Select(pair => pair.Name)));
+        var numbers = new List<int> { 3, 2, 1, 0 };
+        numbers.Sort((x, y) => x.CompareTo(y), 1, 0);
+        Assert.Equal([3, 0, 1, 2], numbers);
+        Assert.Equal(("{ \"a\", null }", "", "{ #1, #2 }"), (new[] { "a", null }.ToProgrammingString(), Array.Empty<int>().ToProgrammingString(), new[] { 1, 2 }.ToProgrammingString(x => "#" + x)));
+    }
+
+    [Fact]
+    public void ValuesAreWrittenAsPackedFloatsInTheirFieldsOrder()
+    {
+        var buffer = new List<byte>(new byte[40]);
+        var offset = 3;
+        IO.Write(buffer, ref offset, new Vector2(1, 2));
+        Assert.Equal(11, offset);
+        Assert.Equal([0, 0, 0x80, 0x3F, 0, 0, 0, 0x40], buffer.Skip(3).Take(8));
+
+        var bytes = new byte[24];
+        offset = 0;
+        IO.Write(bytes, ref offset, new Quaternion(0.1f, 0.2f, 0.3f, 0.9f));
+        Assert.Equal((0.1f, 0.9f), (BitConverter.ToSingle(bytes, 0), BitConverter.ToSingle(bytes, 12)));
+        offset = 0;
+        IO.Write(bytes, ref offset, new Rect(1, 2, 3, 4));
+        Assert.Equal(3f, BitConverter.ToSingle(bytes, 8));
+        offset = 0;
+        IO.Write(bytes, ref offset, new Bounds(new Vector3(1, 2, 3), new Vector3(4, 6, 8)));
+        Assert.Equal(4f, BitConverter.ToSingle(bytes, 12));
+
+        // A buffer too short fails as the list does, and is not grown.
+        var small = new List<byte>(new byte[10]);
+        offset = 0;
+        Assert.ThrowsAny<ArgumentException>(() => IO.Write(small, ref offset, new Vector3(1, 2, 3)));
+        Assert.Equal(10, small.Count);
+    }
+
+    [Fact]
+    public void AHierarchyIsWalkedDepthFirstToItsLimitAndADelayedCallWaitsForGameTime()
+    {
+        SceneObject root = new("R"), a = new("A", root), a1 = new("A1", a);
+        _ = (new SceneObject("A1a", a1), new SceneObject("B", root));
+        List<string> seen = [];
+        foreach (var limit in new[] { -1, 1, 0 })
+        {
+            root.TraverseHierarchy(node => seen.Add(node.Name), limit);
+            seen.Add("|");
+        }
+
+        Assert.Equal("R A A1 A1a B | R A B | R |", string.Join(' ', seen));
+        Assert.Equal((a1, null), (root.FindInHierarchy(node => node.Name == "A1"), root.FindInHierarchy(node => node.Name == "A1", 1)));
+
+        var called = 0;
+        Time.Scale = 0;
+        root.Add<ActionCollector>().DelayedInvoke(1, () => called++);
+        for (var frame = 0; frame < 120; frame++)
+            GameLoop.Tick(1.0 / 60, draw: false);
+        Assert.Equal(0, called);
+        Time.Scale = 1;
+        for (var frame = 0; frame < 70; frame++)
+            GameLoop.Tick(1.0 / 60, draw: false);
+        Assert.Equal(1, called);
+    }
+
+    [Fact]
+    public void ReflectionSearchesTheTypeThenItsBasesAmongInstanceOrStaticMembers()
+    {
+        var derived = new Derived();
+        Assert.Equal(7, Reflection.GetFieldValue(derived, "_hidden"));
+        Reflection.SetFieldValue(derived, "_hidden", 9);
+        Assert.Equal(9, Reflection.GetFieldValue(derived, "_hidden"));
+        Assert.Equal(typeof(Derived), Reflection.GetFieldInfo(derived, "shadowed")!.DeclaringType);
+        Assert.Equal((true, true), (Reflection.GetFieldInfo<Derived>("_shared") is not null, Reflection.GetFieldInfo<Derived>("_hidden") is null));
+        Assert.Equal(5, Reflection.InvokeMethod(derived, "Add", 2, 3));
+        Assert.Null(Reflection.GetFieldInfo(derived, "missing"));
+        Assert.Throws<MissingMemberException>(() => Reflection.GetFieldValue(derived, "missing"));
+
+        Assert.Equal((true, false, false), (Text.IsDigit('5'), Text.IsDigit('\u0663'), Text.IsEnglishLetter('\u00E9')));
+        Assert.Equal((2, -1, 1, 1), (Text.IndexOfWhiteSpace("ab\tc", 0), Text.IndexOfWhiteSpace("ab\tc", 3), Text.IndexOfWhiteSpace("a\u00A0b", 0), Text.LastIndexOfNonWhiteSpace("ab  ", 3)));
+    }
+
+    [Fact]
+    public void AColorChangerStartsInItsFirstColourAndFadesOnlyToOneItHas()
+    {
+        var holder = new SceneObject("holder");
+        holder.SetActive(false);
+        var image = holder.Add<Image>();
+        var changer = holder.Add(new GraphicColorChanger
+        {
+            target = image,
+            colors = [Color.Red, Color.Green, Color.Blue],
+            fadeDuration = -1,
+            timeMode = TimeMode.Unscaled,
+        });
+        holder.SetActive(true);
+        Assert.Equal(Color.Red, image.Color);
+
+        // A negative duration is none, and the unscaled clock runs while the game is paused.
+        Time.Scale = 0;
+        changer.SetColor(1);
+        changer.SetColor(-1);
+        changer.SetColor(3);
+        Frames();
+        Assert.Equal(Color.Green, image.Color);
+    }
+
     [Fact]
     public void APoolThatHasNotWokenMakesItsCopiesBeforeGivingThemBack()
     {
@@ -588,10 +786,34 @@ public sealed class UtilityTests : EngineTest
 
     private sealed class Settings : ScriptableAssetSingletonWithEditor<Settings>;
 
+    // The fields are reached only by name; the texts read them so that they count as used.
+    private class Base
+    {
+        private static readonly int _shared = 4;
+        private readonly int _hidden = 7;
+        protected int shadowed = 1;
+
+        public int Add(int a, int b) => a + b;
+
+        public override string ToString() => $"{_shared} {_hidden} {shadowed}";
+    }
+
+    private sealed class Derived : Base
+    {
+        private new readonly int shadowed = 2;
+
+        public override string ToString() => $"{base.ToString()} {shadowed}";
+    }
+
     private sealed class Ticker : ScriptableComponentWithUpdateMode
     {
         public int ticks;
+        public Action? onTick;
 
-        public override void UpdateCall(float deltaTime) => ticks++;
+        public override void UpdateCall(float deltaTime)
+        {
+            ticks++;
+            onTick?.Invoke();
+        }
     }
 }
