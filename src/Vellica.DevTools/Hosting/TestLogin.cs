@@ -11,9 +11,15 @@ public static class TestLogin
     private static RepositoryManager Repository => Sys.Repository;
 
     /// <exception cref="StartupException">A step failed.</exception>
-    public static async Task LoginForDummy()
+    public static Task LoginForDummy() => SignInAndLoad(readsTitleData: false);
+
+    /// <summary>As <see cref="LoginForDummy"/>, reading first what the title reads: the version and the environment list.</summary>
+    /// <exception cref="StartupException">A step failed.</exception>
+    public static Task LoginAsTheTitle() => SignInAndLoad(readsTitleData: true);
+
+    private static async Task SignInAndLoad(bool readsTitleData)
     {
-        await LogIn();
+        await LogIn(readsTitleData: readsTitleData);
         // Its answer is not looked at: a network error that stops the tables takes the error route of its own.
         await MasterDataManager.Instance.LoadAllMaster();
         await Download();
@@ -29,11 +35,14 @@ public static class TestLogin
     /// Signs in as the live viewer does: after the version, on past a version call that failed, with the push token that the
     /// device keeps, and without reading the player's tutorial progress or idol.
     /// </param>
-    public static async Task LogIn(bool asViewer = false)
+    /// <param name="readsTitleData">Reads the version and the environment list first, as the title does.</param>
+    public static async Task LogIn(bool asViewer = false, bool readsTitleData = false)
     {
         await FindServer();
-        if (asViewer)
+        if (asViewer || readsTitleData)
             await ReadVersion();
+        if (readsTitleData)
+            await Repository.GetEnvironmentDataModels();
 
         var deviceToken = asViewer ? LocalStorage.FirebaseToken : "";
         var login = await Repository.Login(LocalStorage.Username, LocalStorage.Password, LocalStorage.TerminalCode, deviceToken);
@@ -56,13 +65,6 @@ public static class TestLogin
 
     /// <summary>Reads the URL info, which says where the game's server is.</summary>
     public static Task FindServer() => Run(UniUtil.GetUriInfo, "find the server");
-
-    /// <summary>What the title reads before it signs in: the version and the environment list. The server must be found.</summary>
-    public static async Task ReadTitleData()
-    {
-        await ReadVersion();
-        await Repository.GetEnvironmentDataModels();
-    }
 
     public static async Task Download()
     {

@@ -41,12 +41,7 @@ public sealed partial class Player
     public Task StartAtHome(AccountSeed? seed = null) => StartAt("SceneHome", seed);
 
     /// <summary>Signs in with the account in the save file, reading first what the title reads: the version and the pages.</summary>
-    public Task SignIn() => Do(async () =>
-    {
-        await TestLogin.FindServer();
-        await TestLogin.ReadTitleData();
-        await TestLogin.LoginForDummy();
-    });
+    public Task SignIn() => Do(() => TestLogin.LoginAsTheTitle());
 
     /// <summary>
     /// Starts as a package does, with the game's server inside the game's own process rather than the journey's, with a seeded

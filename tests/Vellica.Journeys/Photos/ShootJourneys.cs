@@ -1,4 +1,5 @@
 using Vellica.Desktop;
+using Vellica.DevTools.Hosting;
 using Vellica.DevTools.Launchers;
 using Vellica.DevTools.LiveViewers.Panels;
 using Vellica.Game.Scenes.Photos.Album;
@@ -14,6 +15,8 @@ public static class ShootJourneys
     public static async Task OnlyTheShotsThatSheKeepsReachTheAlbum(Player player)
     {
         await player.StartWith(Installation.TestAccount with { HelpsSeen = false }, firstScene: null);
+        // The shoot is reached from the title, which has read the version and the environment list; the launcher reads neither.
+        await player.Do(() => TestLogin.LogIn(readsTitleData: true));
         await player.Do(() => DevHost.Open(new SceneSnapround_Dummy()));
         await player.Reaches("SceneSnapround");
         await player.Tap("HelpPopup/Window/Close");
