@@ -184,13 +184,7 @@ public sealed partial class TavoroChara3D
             case FaceAccent:
                 SetFaceAccent();
                 break;
-            // In the background her tights and accent keep the skin that they had.
-            case Skin when loading == Loading.InBackground:
-                Array.ForEach([Tops, Leg], Edit.ChangeSkinBodyColor);
-                Edit.ChangeSkinFaceColor(Face);
-                Array.ForEach([Shoes, Bottoms], Edit.ChangeSkinBodyColor);
-                Edit.ChangeMakeup(Face);
-                break;
+            // Put on in the background too, a new skin colours her tights and accent: she comes out as she would at once.
             case Skin:
                 Array.ForEach([Tops, Leg, Tights], Edit.ChangeSkinBodyColor);
                 Edit.ChangeSkinFaceColor(Face);

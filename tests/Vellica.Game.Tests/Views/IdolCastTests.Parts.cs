@@ -390,11 +390,11 @@ public sealed partial class IdolCastTests
             new[] { Tops, Leg, Shoes, Bottoms }.Select(slot => shared[slot].MainTexture));
     }
 
-    // A new skin put on at once colours her tights too; in the background they keep the skin that they had.
+    // A new skin colours her tights too, whether it is put on at once or in the background: she comes out the same.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void HerTightsTakeANewSkinOnlyWhenItIsPutOnAtOnce(bool inBackground)
+    public void HerTightsTakeANewSkinHoweverItIsPutOn(bool inBackground)
     {
         var idol = DressedIdol();
         var tights = new SceneObject("QKCW0001_TI01A");
@@ -413,7 +413,7 @@ public sealed partial class IdolCastTests
             idol.ChangeParts(Skin, "B");
 
         Assert.Equal(("B", true), (idol.ModelNameList[(int)Skin], idol.Edit.BodySkinTexture is not null));
-        Assert.Equal(inBackground ? null : idol.Edit.BodySkinTexture, material.MainTexture);
+        Assert.Equal(idol.Edit.BodySkinTexture, material.MainTexture);
     }
 
     // Put on again in the background, an eye colour that brings a downloaded makeup model loads it afresh; at once, the
