@@ -51,15 +51,7 @@ public sealed class IdolTests : BackendTest
         var skeleton = new SceneObject("Chara_Nemi");
         var hip = new SceneObject("hip", new SceneObject("Global_SRT", skeleton));
         _ = new SceneObject("waist", hip);
-        skeleton.Add<TavoroChara3DEdit>();
-        skeleton.Add<TavoroChara3DSubEdit>();
-        skeleton.Add<TavoroChara3DBrow>();
-        skeleton.Add<TavoroChara3DLumiflareChange>();
-        skeleton.Add<TavoroChara3DSuperLumiflare>();
-        skeleton.Add<TavoroChara3DAnime>();
-        skeleton.Add<TavoroChara3DAngle>();
-        skeleton.Add<TavoroChara3DPos>();
-        var idol = skeleton.Add<TavoroChara3D>();
+        var idol = BareIdol.Rig(skeleton);
 
         var lines = LoggedAt("Chara.Init() Chara_Nemi", () => idol.Init(default, new string?[(int)Cnt]));
 

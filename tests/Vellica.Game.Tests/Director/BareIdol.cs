@@ -13,6 +13,15 @@ internal static class BareIdol
     {
         var skeleton = new SceneObject("Basepose");
         _ = new SceneObject("Global_SRT", skeleton);
+        Rig(skeleton);
+        var director = Game.Director.TavoroChara3DManager.Instance;
+        director.BaseposeFile = skeleton;
+        director.MakeCharas(count, new Chara3DId[count], [.. Enumerable.Repeat(new string?[(int)Chara3DModel.Cnt], count)]);
+    }
+
+    /// <summary>Gives a skeleton every component of an idol's rig, in the order in which she is built, and answers her.</summary>
+    public static TavoroChara3D Rig(SceneObject skeleton)
+    {
         skeleton.Add<TavoroChara3DEdit>();
         skeleton.Add<TavoroChara3DSubEdit>();
         skeleton.Add<TavoroChara3DBrow>();
@@ -21,25 +30,14 @@ internal static class BareIdol
         skeleton.Add<TavoroChara3DAnime>();
         skeleton.Add<TavoroChara3DAngle>();
         skeleton.Add<TavoroChara3DPos>();
-        skeleton.Add<TavoroChara3D>();
-        var director = Game.Director.TavoroChara3DManager.Instance;
-        director.BaseposeFile = skeleton;
-        director.MakeCharas(count, new Chara3DId[count], [.. Enumerable.Repeat(new string?[(int)Chara3DModel.Cnt], count)]);
+        return skeleton.Add<TavoroChara3D>();
     }
 
     public static TavoroChara3D Make(string name)
     {
         var idol = new SceneObject(name);
         _ = new SceneObject("Global_SRT", idol);
-        idol.Add<TavoroChara3DEdit>();
-        idol.Add<TavoroChara3DSubEdit>();
-        idol.Add<TavoroChara3DBrow>();
-        idol.Add<TavoroChara3DLumiflareChange>();
-        idol.Add<TavoroChara3DSuperLumiflare>();
-        idol.Add<TavoroChara3DAnime>();
-        idol.Add<TavoroChara3DAngle>();
-        idol.Add<TavoroChara3DPos>();
-        var chara = idol.Add<TavoroChara3D>();
+        var chara = Rig(idol);
         chara.SetActive(true);
         return chara;
     }
