@@ -141,6 +141,9 @@ public sealed class MasterDataTests : ScriptedServerTest
         var owned = _master.GetPossessCoordinateItemSetDataList([Got("b", "2030-02"), Got("a", "2030-01"), Got("a", "2030-09")]);
         Assert.Equal([("whole", "2030-02")], owned.Select(set => (set.masterData?.id, set.createdAt)));
 
+        // Among the sets that the ids complete, a set of no pieces is one, in table order whatever the ids' order.
+        Assert.Equal(["whole", "empty"], _master.GetCoordinateItemSetDataListByCoordinateItemDataList(["b", "a"]).Select(set => set.id));
+
         static CoordinateItemsDataModel Got(string id, string date) => new() { coordinateItemId = id, createdAt = date };
     }
 
