@@ -66,6 +66,53 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal(expected, string.Join(' ', IsOnErrorRoute ? [.. _events, "route"] : _events));
     }
 
+    // Each social call puts its values where the server reads them: a feed's negative paging key as "0", a like's count and a
+    // stamp in the form, the user in the path.
+    [Theory]
+    [InlineData("feed -7", "GET /User/Evaluations/Activity/0 ")]
+    [InlineData("feed 37", "GET /User/Evaluations/Activity/37 ")]
+    [InlineData("promise like", "POST /User/Evaluations/Promise/u3/Add evaluation=4")]
+    [InlineData("stamp", "POST /User/BalloonTalks/u2 balloonId=b7")]
+    [InlineData("receive friend", "PUT /User/FriendRequests/u4/Receive ")]
+    [InlineData("stamp set", "POST /User/Balloons/s9 ")]
+    public void ASocialCallSendsItsValuesWhereTheServerReadsThem(string call, string sent)
+    {
+        Server.Reply(call.StartsWith("feed", StringComparison.Ordinal) ? "[]" : call == "stamp set" ? "{}" : "ok");
+        Complete(() => call switch
+        {
+            "feed -7" => Repository.GetActivityDataModels(-7),
+            "feed 37" => Repository.GetActivityDataModels(37),
+            "promise like" => Repository.SendPromiseEvaluation("u3", 4),
+            "stamp" => Repository.SendBalloonTalk("u2", "b7"),
+            "receive friend" => Repository.ReceiveFriendRequest("u4"),
+            _ => (Task)Repository.BuyBalloonTalkShopItems("s9"),
+        });
+        var request = Server.Requests.Single();
+        Assert.Equal(sent, $"{request.Line.Split('?')[0]} {request.Form}");
+    }
+
+    // The friend list's own use of the friend dialog: closing it tells the screen nothing of the code, and a feature's
+    // maintenance takes her to the home hub instead.
+    [Fact]
+    public void TheFriendDialogClosesWithoutTheCodeOrGoesHomeForMaintenance()
+    {
+        Repository.OnErrorFriend(NOT_EXIST_FRIEND, () => _events.Add("closed"));
+        Repository.OnErrorFriend(NOT_EXIST_FRIEND);
+        Repository.OnErrorFriend(INDIVIDUAL_MAINTENANCE, () => _events.Add("closed"));
+        Assert.Equal(("dialog closed dialog dialog", "SceneHome"), (string.Join(' ', _events), Sys.QyxScene._NextSceneName));
+    }
+
+    // The age band that was read is answered again, to the callback as well, until something marks it to be read anew.
+    [Fact]
+    public void TheAgeBandReadIsAnsweredAgainToTheCallbackToo()
+    {
+        Server.Reply("""{"age":2}""");
+        var read = Complete(() => Repository.GetMyAgeInfoDataModel());
+        MyAgeInfoDataModel? heard = null;
+        Assert.Same(read, Complete(() => Repository.GetMyAgeInfoDataModel(age => heard = age)));
+        Assert.Equal((1, true), (Server.Requests.Count, ReferenceEquals(read, heard)));
+    }
+
     // A purchase changes the balances whether or not the server takes it, so the next read of the status asks again.
     [Theory]
     [InlineData(SUCCESS)]

@@ -210,6 +210,50 @@ public sealed class LiveHandOffTests : BundleTest
         Assert.Contains("SetForIngameInfo() PlayerData.CoordData.TOPS=null !", Heard(LogLevel.Warning, Live.SetForIngameInfo));
     }
 
+    // A live pays 100 coins, 150 from a score of 7000, and 100 for each idol class, on top of what it has; each special part
+    // cleared adds 50, except the Quasal voice. A watched live pays nothing.
+    [Theory]
+    [InlineData(7000u, "Dramorph QuasalVoice TinkLet", false, 480u)]
+    [InlineData(6999u, "Dramorph QuasalVoice TinkLet", false, 430u)]
+    [InlineData(6999u, "GlowvaneChange MemberAppeal DramorphTheater", false, 480u)]
+    [InlineData(7000u, "Dramorph", true, 0u)]
+    public void ALivePaysForItsScoreTheIdolsClassAndItsSpecialParts(uint score, string cleared, bool watched, uint coins)
+    {
+        MasterDataManager.Instance.SetIdolRanks([new() { rank = (IDOL_RANK_TYPE)1, idolClass = IDOL_CLASS_TYPE.Major }]);
+        Sys.DataStore.UserData.IdolRankInfo.PresentIdolRank = (IDOL_RANK_TYPE)1;
+        var result = new LiveResultDataT { Coin = 30, LiveScore = score, IsWatchMode = watched };
+        foreach (var part in cleared.Split(' '))
+            typeof(LiveResultDataT).GetField("IsClear" + part)!.SetValue(result, true);
+
+        result.CalcCoin();
+        Assert.Equal(coins, result.Coin);
+    }
+
+    // A story mission is met from its goal point on; the outfit score counts toward a score goal of both; a forced result
+    // stands, and a goal of no known kind leaves the result as it was.
+    [Theory]
+    [InlineData(GOAL_TYPE_ID.LIVE_SCORE, 4999u, 0, "", LiveResultDataT.ResultType.NONE, LiveResultDataT.ResultType.FAILE)]
+    [InlineData(GOAL_TYPE_ID.LIVE_SCORE, 5000u, 0, "", LiveResultDataT.ResultType.NONE, LiveResultDataT.ResultType.CLEAR)]
+    [InlineData(GOAL_TYPE_ID.CONTINUITY_COUNT, 0u, 5000, "", LiveResultDataT.ResultType.NONE, LiveResultDataT.ResultType.CLEAR)]
+    [InlineData(GOAL_TYPE_ID.CONTINUITY_COUNT, 0u, 4999, "", LiveResultDataT.ResultType.NONE, LiveResultDataT.ResultType.FAILE)]
+    [InlineData(GOAL_TYPE_ID.CORD_AND_LIVE, 4000u, 0, "", LiveResultDataT.ResultType.NONE, LiveResultDataT.ResultType.CLEAR)]
+    [InlineData(GOAL_TYPE_ID.QUASAL_VOICE, 0u, 0, "QuasalVoice", LiveResultDataT.ResultType.NONE, LiveResultDataT.ResultType.CLEAR)]
+    [InlineData(GOAL_TYPE_ID.CORD_COLOR, 0u, 0, "CordGenre", LiveResultDataT.ResultType.NONE, LiveResultDataT.ResultType.FAILE)]
+    [InlineData(GOAL_TYPE_ID.LIVE_SCORE, 9000u, 0, "", LiveResultDataT.ResultType.FORCEFAILE, LiveResultDataT.ResultType.FORCEFAILE)]
+    [InlineData(GOAL_TYPE_ID.LIVE_SCORE, 0u, 0, "", LiveResultDataT.ResultType.FORCECLEAR, LiveResultDataT.ResultType.FORCECLEAR)]
+    [InlineData((GOAL_TYPE_ID)77, 0u, 0, "", LiveResultDataT.ResultType.FAILE, LiveResultDataT.ResultType.FAILE)]
+    public void AMissionIsMetFromItsGoalPointAndAForcedResultStands(
+        GOAL_TYPE_ID goal, uint score, int combo, string cleared, LiveResultDataT.ResultType before, LiveResultDataT.ResultType after)
+    {
+        Live.CoordScore = 1000;
+        var result = new LiveResultDataT { LiveScore = score, MaxComboCount = combo, Result = before };
+        if (cleared != "")
+            typeof(LiveResultDataT).GetField("IsClear" + cleared)!.SetValue(result, true);
+
+        result.SetGoalClear(new MissionData { GoalType = goal, GoalPoint = 5000 });
+        Assert.Equal(after, result.Result);
+    }
+
     private static IEnumerable<string> OpenBundles() => ((System.Collections.IDictionary)typeof(RepositoryManager)
         .GetField("loadedAssets", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!)
         .Keys.Cast<string>();

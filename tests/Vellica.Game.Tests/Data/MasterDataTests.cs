@@ -141,6 +141,9 @@ public sealed class MasterDataTests : ScriptedServerTest
         var owned = _master.GetPossessCoordinateItemSetDataList([Got("b", "2030-02"), Got("a", "2030-01"), Got("a", "2030-09")]);
         Assert.Equal([("whole", "2030-02")], owned.Select(set => (set.masterData?.id, set.createdAt)));
 
+        // Among the sets that the ids complete, a set of no pieces is one, in table order whatever the ids' order.
+        Assert.Equal(["whole", "empty"], _master.GetCoordinateItemSetDataListByCoordinateItemDataList(["b", "a"]).Select(set => set.id));
+
         static CoordinateItemsDataModel Got(string id, string date) => new() { coordinateItemId = id, createdAt = date };
     }
 
@@ -319,6 +322,38 @@ public sealed class MasterDataTests : ScriptedServerTest
         Assert.Same(_master.m_exchangeCharacterPartsDatas[0], _master.GetExchangeCharacterPartsMaster("E1"));
         Assert.Same(_master.m_exchangeProfileSkinDatas[0], _master.GetExchangeProfileSkinMaster("E1"));
         Assert.Null(_master.GetExchangeCoordinateItemMaster("E1"));
+    }
+
+    // A skin's id is matched as the culture orders texts: case counts, a character that the ordering ignores does not. A skin
+    // without an id is never the one asked for.
+    [Theory]
+    [InlineData("skin01", 1)]
+    [InlineData("skin\u00AD01", 1)]
+    [InlineData("skin02", -1)]
+    [InlineData("Skin02", 2)]
+    [InlineData(null, -1)]
+    public void AProfileSkinIsFoundByItsIdAsTheCultureOrdersIt(string? id, int row)
+    {
+        _master.m_profileSkins = [new() { id = null! }, new() { id = "skin01" }, new() { id = "Skin02" }];
+        Assert.Same(row < 0 ? null : _master.m_profileSkins[row], _master.GetProfileSkinData(id));
+    }
+
+    // Owned stamps come category by category in the order owned, each category's in table order; slots and the promise's
+    // official characters come by their numbers, whatever order the server sent.
+    [Fact]
+    public void ListsComeInTheOrderThatTheirLookupsPromise()
+    {
+        _master.m_Balloons = [new() { id = "s1", categoryId = "C1" }, new() { id = "s2", categoryId = "C2" }, new() { id = "s3", categoryId = "C1" }];
+        var owned = _master.GetMyBalloons([new() { balloonCategoryId = "C2" }, new() { balloonCategoryId = "C9" }, new() { balloonCategoryId = "C1" }]);
+        Assert.Equal(["s2", "s1", "s3"], owned.Select(stamp => stamp.id));
+
+        Server.Reply("""[{"slotNo":3},{"slotNo":1},{"slotNo":2}]""");
+        Server.Reply("""[{"sort":5},{"sort":2},{"sort":9}]""");
+        Complete(_master.LoadCoordinateSlot);
+        Complete(_master.LoadPromiseOfficialCharaMaster);
+        Assert.Equal([1, 2, 3], _master.GetAllCoordinateSlotData().Select(slot => slot.slotNo));
+        Assert.Same(_master.GetAllCoordinateSlotData()[1], _master.GetCoordinateSlotData(2));
+        Assert.Equal([2, 5, 9], _master.GetAllPromiseOfficialCharacterMaster().Select(chara => chara.sort));
     }
 
     // Gold is tested first, so with neither silver nor gold rows the rank past the table is gold.

@@ -13,7 +13,12 @@ public sealed partial class MasterDataManager
 
     public List<ProfileSkinDataModel> GetProfileSkinMaster() => m_profileSkins;
 
-    public ProfileSkinDataModel? GetProfileSkinData(string? id) => m_profileSkins.Find(row => row.id == id);
+    /// <summary>
+    /// The first skin whose id the culture orders level with the given one: case counts, but characters that the culture's
+    /// ordering ignores do not. A skin without an id never matches.
+    /// </summary>
+    public ProfileSkinDataModel? GetProfileSkinData(string? id) =>
+        id is null ? null : m_profileSkins.Find(row => row.id is not null && string.Compare(id, row.id, StringComparison.CurrentCulture) == 0);
 
     public List<ShootingPlaceMasterDataModel> GetAllShootingPlaceMaster() => m_ShootingPlaces;
 
