@@ -29,6 +29,8 @@ public sealed class EffectViewer : IdolViewer
     protected override void Start()
     {
         Director.SetDramorphNo(1);
+        var stage = StageManager.Instance;
+        stage.LoadForViewer();
         BuildIdols(NumberOfCharaMax);
         Effects.Initialized();
         Director.SetMotionBankForViewer(Tv.MotionBank);
@@ -38,6 +40,10 @@ public sealed class EffectViewer : IdolViewer
 
         // The first motion is shown with every idol on stage, whether it is danced by one or by all.
         Director.SetVisible(true);
+
+        // The idols dance on a stage as in a live, but only they and their effects are seen.
+        stage.InitializedForViewer();
+        stage.SetVisible(false);
         Effects.Stop();
         DeltaTime = 0;
     }

@@ -11,6 +11,15 @@ public sealed class JsonFormatterTests
         Assert.Equal("{\"a b\":\"c\\\"d\",\"e\":[1]}", JsonFormatter.ToMinifyPrint("{ \"a b\": \"c\\\"d\" ,\n\t\"e\": [ 1 ] }"));
     }
 
+    // A cut inside a string would change its value: not in one that is the whole text, nor after an escaped backslash.
+    [Theory]
+    [InlineData("\"a,b\"", "\"a,b\"")]
+    [InlineData("{\"a\":\"x\\\\\",\"b\":\"y,z\"}", "{|  \"a\": \"x\\\\\",|  \"b\": \"y,z\"|}")]
+    public void AStringIsNeverCut(string json, string lines)
+    {
+        Assert.Equal(lines.Replace("|", Environment.NewLine, StringComparison.Ordinal), JsonFormatter.ToPrettyPrint(json, JsonFormatter.IndentType.Space, 2));
+    }
+
     [Fact]
     public void EachMemberTakesALineIndentedByLevelAndAnEmptyArrayStaysWhole()
     {

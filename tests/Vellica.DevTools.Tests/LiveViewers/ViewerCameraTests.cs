@@ -28,6 +28,24 @@ public sealed class ViewerCameraTests : EngineTest
         Assert.False(control.PostEffectState.Value);
     }
 
+    // The switch turns every renderer below the camera on and off, a grandchild's too; the screen effects stay on.
+    [Fact]
+    public void TheSwitchTurnsTheRenderersAloneOnAndOff()
+    {
+        var camera = new SceneObject("Camera");
+        var slit = camera.Add<Slit>();
+        var control = camera.Add<TavoroPostEffectCameraCtrl>();
+        var renderers = new[] { camera, new SceneObject("Grandchild", new SceneObject("Child", camera)) }
+            .Select(holder => holder.Add(new MeshRenderer { Mesh = Mesh.Quad() })).ToArray();
+        var states = new R3.Subject<bool>();
+        control.SubscribePostEffect(states);
+
+        states.OnNext(false);
+        Assert.Equal((false, false, false, true), (control.PostEffectState.Value, renderers[0].Enabled, renderers[1].Enabled, slit.Enabled));
+        states.OnNext(true);
+        Assert.Equal((true, true, true, true), (control.PostEffectState.Value, renderers[0].Enabled, renderers[1].Enabled, slit.Enabled));
+    }
+
     // The shadow of an object is listed once for each time it is asked for, with one component.
     [Fact]
     public void AShadowIsMadeOnceAndListedEachTimeItIsAskedFor()

@@ -75,7 +75,10 @@ public sealed class MovieDownloadTests : ScriptedServerTest
     private static int Listeners(VideoServiceClient client, string name) =>
         (typeof(VideoServiceClient).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(client) as Delegate)?.GetInvocationList().Length ?? 0;
 
-    /// <summary>The service's reply names the files; the course's quality is taken, else the first file.</summary>
+    /// <summary>
+    /// The service's reply names the files; the course's quality is taken, else the first file. Until it answers, the
+    /// video goes by its id and course.
+    /// </summary>
     [Theory]
     [InlineData(MOVIE_COURSE.SILVER, "{0}Movie/540.usm", "{0}Movie/1080.usm", "GET /Movie/540.usm")]
     [InlineData(MOVIE_COURSE.GOLD, "{0}Movie/540.usm", "{0}Movie/1080.usm", "GET /Movie/1080.usm")]
@@ -91,6 +94,7 @@ public sealed class MovieDownloadTests : ScriptedServerTest
 
         var downloader = new SceneObject("Theater").Add<MovieTheaterVimeoAccesser>();
         downloader.RunDownloadVideo("A01", course);
+        Assert.Equal($"A01_{course}.mp4", downloader.DownloadSaveFileName);
         Frames(20);
 
         Assert.False(downloader.IsRun());

@@ -115,16 +115,17 @@ public static class LiveViewerJourneys
         Assert.Null(await player.Ask(() => World.Find(MainCtrl.Name)!.Get<TavoroShadowCameraCtrl>()));
         await player.Picture("toolbar-states");
 
-        // The first tap names a face; the next dresses her in the next one.
+        // The first tap names a face, the next one the next face; she keeps her own.
         var faces = await player.Ask(() => Enumerable.Range(0, 2).Select(index =>
             Common.GetDataBaseEditData()!.GetModelName(Chara3DModel.Face, index)).ToArray());
+        var worn = await player.Ask(() => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)Chara3DModel.Face]);
         await player.Tap("EditFace");
         await player.Sees(faces[0]);
         await player.Waits(0.35);
         await player.Tap("EditFace");
         await player.Sees(faces[1]);
-        await player.Until(() => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)Chara3DModel.Face] == faces[1]);
-        await player.Picture("new-face");
+        await player.Picture("face-named");
+        Assert.Equal(worn, await player.Ask(() => TavoroChara3DManager.Instance.Charas[0].NowModelNameList[(int)Chara3DModel.Face]));
 
         await TapsSlowly(player, "Toolbar/Step", "Toolbar/Stage", "Toolbar/Shadow", "Toolbar/PostEffect", "Toolbar/Pause");
         await player.Sees("停止");

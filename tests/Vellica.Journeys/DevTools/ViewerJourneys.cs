@@ -169,8 +169,12 @@ public static class ViewerJourneys
     {
         await player.OpenTool("effect-viewer");
         await player.Waits(0.5);
-        // The first motion opens with all three idols on show, whoever dances it.
+        // The first motion opens with all three idols on show, whoever dances it, on a stage that is there and never seen.
         Assert.Equal(3, await player.Ask(() => Director.Charas.Count(idol => idol.Active)));
+        var (scene, renderers, shown) = await player.Ask(() => StageManager.Existing is { } stage
+            ? (stage.StageScene, stage.Owner.GetAllInChildren<Renderer>().Count, stage.Owner.GetAllInChildren<Renderer>().Count(renderer => renderer.Enabled))
+            : (0, 0, 0));
+        Assert.True(scene == 1 && renderers > 0 && shown == 0, $"stage at {scene}, {shown} of {renderers} renderers shown");
         await player.Press(Key.X);
         while (!await player.Ask(() => World.Find<ChoiceRow>()!.Chosen!.StartsWith("dt")))
             await player.Press(Key.Right);

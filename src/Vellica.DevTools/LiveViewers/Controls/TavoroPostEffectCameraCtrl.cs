@@ -4,7 +4,7 @@ namespace Vellica.DevTools.LiveViewers.Controls;
 
 /// <summary>
 /// Shows its camera's picture, through the slit effect beside it, on the object "EffectPlane". Its switch turns the
-/// camera's screen effects and the renderers below it on and off together.
+/// renderers below it on and off.
 /// </summary>
 public sealed class TavoroPostEffectCameraCtrl : Component, IImageEffect
 {
@@ -20,8 +20,6 @@ public sealed class TavoroPostEffectCameraCtrl : Component, IImageEffect
     {
         PostEffectState.Value = isOn;
         GetAllInChildren<Renderer>().ForEach(renderer => renderer.Enabled = isOn);
-        foreach (var effect in (ReadOnlySpan<Component?>)[m_Mosaic, m_Slit, m_Hole, m_TavoroCopy])
-            effect?.Enabled = isOn;
     }).TieTo(this);
 
     public void OnRenderImage(RenderTarget source, RenderTarget destination)

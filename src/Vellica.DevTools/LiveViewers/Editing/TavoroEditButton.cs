@@ -5,8 +5,7 @@ namespace Vellica.DevTools.LiveViewers.Editing;
 /// <summary>A button that widens for a moment to name a model of its slot. Clicks meanwhile step to the next.</summary>
 public class TavoroEditButton : Component
 {
-    // Wide enough for a model name in full at the kit's smallest readable size.
-    private const float WidenedWidth = 176;
+    private const float WidenedWidth = 135;
 
     public float ExecTime = 1;
     public Chara3DModel Parts;
@@ -15,7 +14,6 @@ public class TavoroEditButton : Component
     private string backupText = "";
     private Vector2 backupSize;
     private protected DataBaseEditData EditData = null!;
-    private Routine? _broadening;
 
     /// <summary>The index of the model that is named.</summary>
     public ReactiveProperty<int> ClickCount { get; } = new();
@@ -57,9 +55,8 @@ public class TavoroEditButton : Component
         Button.Box.Size = backupSize with { X = WidenedWidth };
         Button.Label.Text = EditData.GetModelName(Parts, ClickCount.Value);
 
-        // One count-down at a time, so that each click keeps the button wide for the whole of its time.
-        if (_broadening is not { IsRunning: true })
-            _broadening = StartRoutine(UpdateAnimBroaden(Button));
+        // Each click counts the one timer down once more, so that quick clicks bring the button back sooner.
+        StartRoutine(UpdateAnimBroaden(Button));
     }
 
     private System.Collections.IEnumerator UpdateAnimBroaden(Button button)

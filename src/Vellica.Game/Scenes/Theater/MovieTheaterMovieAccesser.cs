@@ -22,7 +22,10 @@ public static class MovieTheaterMovieAccesser
     public static string MakeFileName(string? id) => $"{id}{MovieExtension}";
 
     public static string MakeFileName(int vimeoID, MOVIE_COURSE course) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}_{1}.mp4", vimeoID, course);
+        MakeFileName(vimeoID.ToString(CultureInfo.InvariantCulture), course);
+
+    /// <summary>The name of a video of the service, by the service's id, for one course.</summary>
+    public static string MakeFileName(string vimeoID, MOVIE_COURSE course) => $"{vimeoID}_{course}.mp4";
 
     /// <returns>Null for an id that is empty or could lead out of the folder.</returns>
     public static string? MakeFilePath(string? id) => IsPlainFileName(id) ? PathOf(MakeFileName(id)) : null;

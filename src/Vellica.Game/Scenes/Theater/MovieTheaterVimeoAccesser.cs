@@ -33,7 +33,7 @@ public sealed class MovieTheaterVimeoAccesser : Component
 
     public float GetProgress() => MathF.Min(_handler?.DownloadProgress ?? 0, 1);
 
-    /// <summary>The name in the movie folder of the last movie asked for; empty until the service has named a video.</summary>
+    /// <summary>The name in the movie folder of the last movie asked for.</summary>
     public string DownloadSaveFileName => m_DownloadSaveFileName;
 
     public void VimeoSetup()
@@ -70,7 +70,9 @@ public sealed class MovieTheaterVimeoAccesser : Component
     {
         Reset();
         (m_DownloadMovieCourse, m_DownloadVideoQuolity) = (course, GetVideoQuority(course));
-        m_DownloadSaveFileName = "";
+
+        // Until the reply names the file, the video goes by its id and course.
+        m_DownloadSaveFileName = MovieTheaterMovieAccesser.MakeFileName(id, course);
         m_IsRun = true;
         AskForVideo(id, "name,uri,download", OnDownloadVideo);
     }
