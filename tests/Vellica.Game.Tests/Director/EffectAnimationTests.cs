@@ -1,4 +1,5 @@
 using Vellica.Game.Director.Effects;
+using Vellica.Game.Director.Motion;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Director;
@@ -34,6 +35,52 @@ public sealed class EffectAnimationTests : BackendTest
         animation.UpdateSub(1 / 60f);
 
         Assert.Equal((0f, false, true), (animation.nowFrame, animation.Last, animation.Exec));
+    }
+
+    // A few effects are shifted against their clock, by whole or half frames; the clock itself ends where it always does.
+    [Theory]
+    [InlineData("zqe_041", new[] { 0f, 0, 0, 1 })]
+    [InlineData("zqe_009", new[] { 0f, 0, 0, 1 })]
+    [InlineData("zqe_040", new[] { 0f, 0, 0.5f, 1.5f })]
+    [InlineData("zqe_042", new[] { 5f, 6, 7, 8 })]
+    [InlineData("zqe_010", new[] { 5f, 6, 7, 8 })]
+    [InlineData("gbe_060", new[] { 0f, 0, 0, 0, 1 })]
+    [InlineData("zqe_099", new[] { 0f, 1, 2, 3 })]
+    public void EachStepPlacesTheRootAtTheFrameReachedBeforeItShiftedByItsEffect(string name, float[] frames)
+    {
+        var (animation, root) = Effect(name, seconds: 1);
+        animation.Play();
+
+        foreach (var frame in frames)
+        {
+            animation.UpdateSub(MotionFile.FrameSeconds);
+            Assert.Equal(frame / 60, root.States[0].Time, 5);
+        }
+    }
+
+    // The last step stops the clock at the clip's end and leaves the root placed at the frame before it.
+    [Fact]
+    public void TheLastStepStopsTheClockWithTheRootStillPlacedAtItsLastFrame()
+    {
+        var (animation, root) = Effect("zqe_044", seconds: 1);
+        animation.Play();
+        for (var step = 0; step < 59; step++)
+            animation.UpdateSub(MotionFile.FrameSeconds);
+        Assert.False(animation.Last);
+
+        animation.UpdateSub(MotionFile.FrameSeconds);
+        animation.UpdateSub(MotionFile.FrameSeconds);
+
+        Assert.Equal((true, false, animation.totalFrame), (animation.Last, animation.Exec, animation.nowFrame));
+        Assert.Equal(59f / 60, root.States[0].Time, 5);
+    }
+
+    private static (EffectAnimation Animation, ClipPlayer Root) Effect(string name, float seconds)
+    {
+        var root = new SceneObject(name).Add(new ClipPlayer { DefaultClip = new() { Name = name, Length = seconds } });
+        var animation = root.Owner.Add<EffectAnimation>();
+        animation.Initialize();
+        return (animation, root);
     }
 
     // Stopping the loops leaves the copies that play once; stopping all hides every copy of every motion.

@@ -157,6 +157,49 @@ public sealed class LifetimeTests : BackendTest
         Assert.Equal((false, true), (plaza, menus));
     }
 
+    // A live that already has some of its cast builds the rest in their places, and all of them pick their mics anew.
+    [Fact]
+    public void ALiveBuildsTheRestOfItsCastAfterThoseItHas()
+    {
+        var director = TavoroChara3DManager.Instance;
+        director.BaseposeFile = BareIdol.Make("Basepose").Owner;
+        director.MakeChara(0, Chara3DId.IP_Nemi, new string?[(int)Chara3DModel.Cnt]);
+        director.MakeChara(1, Chara3DId.IP_Sayo, new string?[(int)Chara3DModel.Cnt]);
+
+        director.LoadCharaNotAll(6);
+
+        Assert.Equal((1, true), (director.NowSceneID, director.CharaMaked));
+        Assert.Equal(
+            ["0 Chara_IP_Nemi", "1 Chara_IP_Sayo", "2 Chara_IP_Rinu", "3 Chara_CP_Ottori", "4 Chara_CP_Pattiri", "5 Chara_CP_Ottori"],
+            director.Charas.Select(static idol => $"{idol.Index} {idol.Owner.Name}"));
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+    }
+
+    // The plaza's shells are made with its first idol; each later one counts as built only once her parts have loaded.
+    [Fact]
+    public async Task APlazaIdolCountsAsBuiltOnlyOnceHerPartsHaveLoaded()
+    {
+        var director = TavoroChara3DManager.Instance;
+        director.BaseposeFile = BareIdol.Make("Basepose").Owner;
+        Chara3DId[] ids = [Chara3DId.IP_Nemi, Chara3DId.IP_Sayo, Chara3DId.IP_Rinu, Chara3DId.CP_Ottori];
+        string?[][] outfits = [.. ids.Select(static _ => new string?[(int)Chara3DModel.Cnt])];
+
+        director.MakeCharas(4, ids, outfits, 0);
+        var loading = director.MakeCharasAsync(4, ids, outfits, 2);
+        var whileLoading = (director.Charas[2].IsLoading, director.IsUse(2));
+        while (!loading.IsCompleted)
+            Frames();
+        await loading;
+
+        Assert.Equal((4, false), (director.Charas.Count, director.CharaMaked));
+        Assert.Equal([true, false, true, false], Enumerable.Range(0, 4).Select(director.IsUse));
+        Assert.Equal((true, false), whileLoading);
+        Assert.Equal((false, 2), (director.Charas[2].IsLoading, director.Charas[2].Index));
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+    }
+
     // A motion file is made with its clip named like it; one that lacks that clip gives an empty entry, not a stranger's dance.
     [Fact]
     public void AMotionFileWithoutItsNamedClipGivesNone()

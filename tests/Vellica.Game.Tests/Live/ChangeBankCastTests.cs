@@ -99,6 +99,21 @@ public sealed class ChangeBankCastTests : BackendTest
         show.Release();
     }
 
+    // The show takes every idol's clips as it goes, whether or not its own bank was ever built.
+    [Fact]
+    public void ReleasingTheShowTakesEveryIdolsClips()
+    {
+        var idol = Idol(Chara3DModel.Tops);
+        idol.Anime.SetAnimes([new AnimationClip { Name = "dance", Length = 1 }]);
+        var show = ChangeBankManager.Instance;
+
+        show.Release();
+
+        Assert.Null(idol.Owner.Get<ClipPlayer>()?["dance"]);
+        Assert.True(ChangeBankManager.Instance.SkipFlag);
+        ChangeBankManager.Instance.Release();
+    }
+
     // The kind of live says how many idols dance the show, whatever the count of its lists; the cut-in is nobody's dance.
     [Theory]
     [InlineData(SELECT_LIVE_ID.PAIR_LIVE, 3, "dance dance -")]

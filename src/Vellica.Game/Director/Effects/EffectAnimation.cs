@@ -10,6 +10,9 @@ public sealed class EffectAnimation : Component
     // The children's clips are timed in frames, not seconds.
     private const float FramesPerSecond = 60;
 
+    // A clip is never placed further in than this, in frames.
+    private const float LatestFrame = 1e10f;
+
     private ClipPlayer? m_Animation;
     private List<ClipPlayer> AllAnimes = [];
     private float offset;
@@ -80,24 +83,35 @@ public sealed class EffectAnimation : Component
     /// <param name="speed">Not used: they always run at the rate that their frames were made for.</param>
     public void SetAnimationSpeed(float speed) => SetSpeed(m_Animation, FramesPerSecond);
 
+    /// <summary>Places the root's clips at the frame reached so far, then moves the clock on; it stops at the end.</summary>
     public void UpdateSub(float delta_time)
     {
         if (!Exec || m_Animation is null)
             return;
-        if (m_Animation.States.Count == 0)
+        Last = false;
+        var advance = delta_time / MotionFile.FrameSeconds * AnimSpeed;
+        var shown = Math.Clamp(nowFrame - offset, 0, LatestFrame) / FramesPerSecond;
+        var reached = 0f;
+        var states = m_Animation.States;
+        for (var i = 0; i < states.Count; i++)
         {
-            (Last, nowFrame) = (false, 0);
-            return;
+            var next = nowFrame + advance;
+            if (next >= totalFrame)
+            {
+                Last |= i == 0;
+                Stop();
+                next = totalFrame;
+            }
+
+            // Written after the stop, which would rewind it.
+            states[i].Time = shown;
+            if (i == 0)
+                reached = next;
         }
-        var shown = Math.Max(nowFrame - offset, 0) / FramesPerSecond;
-        for (var i = 0; i < m_Animation.States.Count; i++)
-            m_Animation.States[i].Time = shown;
-        nowFrame = Math.Min(nowFrame + delta_time / MotionFile.FrameSeconds * AnimSpeed, totalFrame);
-        Last = nowFrame >= totalFrame;
-        if (!Last)
-            return;
-        Stop();
-        OnFinishAnimationTrigger(m_Animation.DefaultClip?.Name ?? "");
+
+        nowFrame = reached;
+        if (Last)
+            OnFinishAnimationTrigger(m_Animation.DefaultClip?.Name ?? "");
     }
 
     public void OnFinishAnimationTrigger(string clipName) => OnFinishAnimation?.Invoke(clipName);

@@ -89,8 +89,30 @@ public sealed partial class ChangeBankManager : Component
         Array.ForEach(motion_tag, tag => AddEntry(MotionLists.IsNumbered(tag, 1, 4) ? tag : null));
 
     /// <summary>The first row with the tag whose file exists; only the first idol gets a camera clip.</summary>
-    public QyxDataBaseAnime.DataT LoadMotionXJ(QyxMotionListData motion_list, string? motion_tag, int char_id) =>
-        m_MotionManager.LoadMotionMB(Root, motion_list, motion_tag, char_id);
+    public QyxDataBaseAnime.DataT LoadMotionXJ(QyxMotionListData motion_list, string? motion_tag, int char_id)
+    {
+        foreach (var row in motion_list.parameter_list)
+        {
+            if (row.TagName != motion_tag || LoadMotionFile(Root, row.FileName) is not { } file)
+                continue;
+
+            var camera = char_id == 0 ? MotionLists.CameraOf(row.FileName) : null;
+            return new(
+                Anime: GetAnimationClipFromMotionFile(file, row.FileName),
+                CameraAnime: camera is not null && LoadMotionFile(Root, camera) is { } cameraFile
+                    ? GetAnimationClipFromMotionFile(cameraFile, camera)
+                    : null);
+        }
+
+        return default;
+    }
+
+    /// <summary>The clip of this name in a copy of a motion file, which the manager keeps until it is released.</summary>
+    public AnimationClip? GetAnimationClipFromMotionFile(SceneObject motion, string clip_name) =>
+        m_MotionManager.GetAnimationClipFromMotionFile(motion, clip_name);
+
+    public static SceneObject? LoadMotionFile(string root_path, string motion_name) =>
+        Sys.Repository.GetAnyAssetBundle(root_path + motion_name, "@" + motion_name);
 
     /// <summary>Gives the show's idols, as many as its kind of live has, their clips; an idol who is not there is passed over.</summary>
     public void SetMotionChangeBank()
@@ -113,6 +135,7 @@ public sealed partial class ChangeBankManager : Component
     public void Release()
     {
         Director.ReleaseMotion();
+        Director.ReleaseMotion(MotionBank);
         m_MotionManager.Release();
         ReleaseOutfits();
         Owner.DestroyImmediate();
