@@ -51,6 +51,42 @@ public sealed class ShootScreenTests : ContentlessScreenTest
         Assert.False(Find("StartBridge").ActiveSelf || Find("PinkBridge").ActiveSelf);
     }
 
+    // Made ready, the screen is covered by the bridge in the same frame, the frame back at the origin and every control hidden.
+    [Fact]
+    public void MadeReadyTheScreenIsCoveredAtOnce()
+    {
+        _shoot.BridgeFadeIn(0.1f);
+        Frames(20);
+        Find("PhotoFrame").Position = new Vector3(5, 5, 0);
+
+        _shoot.Init();
+
+        Assert.True(Find("Bridge").ActiveSelf);
+        Assert.Equal(1f, Find("Bridge").Require<UiGroup>().Alpha);
+        Assert.Equal(Vector3.Zero, Find("PhotoFrame").Position);
+        Assert.All((string[])["PhotoFrame", "PhotoCount", "Shutter", "Stop", "TimerGauge", "RemainPhotoNum"], name => Assert.False(Find(name).ActiveSelf));
+    }
+
+    // The message sweeps in over 0.3 s, holds for a second, sweeps on over 0.3 s and goes 0.3 s later: 1.9 s in all.
+    [Fact]
+    public void AMessageLastsOnePointNineSeconds()
+    {
+        var message = Find("Message");
+        _shoot.OpenMessage_Start();
+        Assert.Equal((true, false, 0f), (message.FindDeep("Start")!.ActiveSelf, message.FindDeep("Finish")!.ActiveSelf, message.Require<UiGroup>().Alpha));
+
+        Frames(18);
+        Assert.Equal(1f, message.Require<UiGroup>().Alpha, 2);
+        Assert.Equal(0f, message.Box.AnchoredPosition.X, 1);
+        Frames(93);
+        Assert.True(_shoot.IsMessageAnim);
+        Frames(4);
+        Assert.False(_shoot.IsMessageAnim);
+
+        _shoot.OpenMessage_Finish();
+        Assert.Equal((false, true), (message.FindDeep("Start")!.ActiveSelf, message.FindDeep("Finish")!.ActiveSelf));
+    }
+
     // The pictures keep their 16:9 shape and cover the canvas: as tall as it in a taller window, as wide in a wider one.
     [Theory]
     [InlineData(1280, 720, 1280, 720)]

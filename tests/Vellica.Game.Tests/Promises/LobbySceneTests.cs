@@ -87,6 +87,47 @@ public sealed class LobbySceneTests : ScriptedServerTest
         Assert.False(IsOverlayShown);
     }
 
+    // Back from the outfit selection the lobby shows the list, the selection and the filter that it had, without asking the
+    // server for promises; it keeps nothing for a next visit, and the filter that it shows is not the one kept for that.
+    [Fact]
+    public void BackFromTheOutfitsTheLobbyShowsWhatItHad()
+    {
+        GameLoop.Attach();
+        MyHelpDialogInfo.instance.Set(HelpDialogScene.HELP_1, true);
+        var filter = new PromiseListManager.Filter { genre = PromiseListManager.Filter.Genre.Snapround };
+        (ScenePromiseShopJoin.s_IsReturn, ScenePromiseShopJoin.s_SelNumBuf, ScenePromiseShopJoin.s_Filter) = (true, 2, filter);
+        ScenePromiseShopJoin.promiseDataBuf = [.. "abcde".Select(id => Promise($"{id}"))];
+        ScenePromiseShopJoin.unFinishedPromiseDataBuf = [new() { promise = Promise("x") }];
+        try
+        {
+            _scene.Init();
+            var loading = _scene.Load();
+            for (var frame = 0; frame < 600 && !loading.IsCompleted; frame++)
+                Frames();
+
+            Assert.DoesNotContain(Server.Requests, request => request.Line.Contains("/Promises", StringComparison.Ordinal));
+            Assert.Equal(["a", "b", "c", "d", "e"], PromiseListManager.Instance.DisplaySimpleListPromises.Select(data => data.promise.id));
+            var detail = _scene.PromiseJoinUI.Owner.GetInChildren<PromiseDetail>()!;
+            Assert.Equal("c", typeof(PromiseDetail).GetField("m_CurrentOpenPromiseId", Hidden)!.GetValue(detail));
+            Assert.Same(filter, PromiseListManager.Instance.CurrentFilter);
+            Assert.Equal((false, null, -1), (ScenePromiseShopJoin.s_IsReturn, ScenePromiseShopJoin.promiseDataBuf, ScenePromiseShopJoin.s_SelNumBuf));
+            Assert.NotSame(filter, ScenePromiseShopJoin.s_Filter);
+            Assert.Equal(new PromiseListManager.Filter(), ScenePromiseShopJoin.s_Filter);
+        }
+        finally
+        {
+            (ScenePromiseShopJoin.s_IsReturn, ScenePromiseShopJoin.s_SelNumBuf, ScenePromiseShopJoin.s_Filter) = (false, -1, new());
+            (ScenePromiseShopJoin.promiseDataBuf, ScenePromiseShopJoin.unFinishedPromiseDataBuf) = (null, null);
+        }
+    }
+
+    private static PromiseDataModel Promise(string id) => new()
+    {
+        maxEntry = 3,
+        participants = [new()],
+        promise = new() { id = id, promiseGenre = PromiseGenre.SNAPROUND, joinLimitation = JoinLimitation.ALL, expiresAt = "2099-01-01 00:00:00" },
+    };
+
     // Leaving fades to white from the white that the lobby came in behind, and says so only once the fade has ended.
     [Fact]
     public void LeavingAnswersOnlyOnceItsFadeHasEnded()

@@ -191,6 +191,52 @@ public sealed class PromiseListTests : ScriptedServerTest
         Assert.Equal(shown, detail.Owner.FindDeep("Genre")!.Require<Label>().PlainText);
     }
 
+    // Every rank of a kind promises the same reward; the official rank and any rank the game does not know promise little.
+    [Theory]
+    [InlineData("いいね獲得数アップ", 1, 5, 8)]
+    [InlineData("銀ポム＄獲得数アップ", 2, 6, 9)]
+    [InlineData("プレミアムショップにご招待", 3, 7, 10)]
+    [InlineData("いいね獲得数 少\n銀ポム＄獲得数 少", 4, 0, 11)]
+    public void TheDetailNamesTheRewardOfEachRank(string reward, params int[] ranks)
+    {
+        new SceneObject("Lobby").Add<PromiseListManager>();
+        var detail = PromiseDetail.Layout().In(Ui.Root("Root").Owner);
+        detail.Init([]);
+        foreach (var rank in ranks)
+        {
+            var promise = Promise("p1", members: 0);
+            promise.promise.rank = (PromiseRank)rank;
+            detail.Open(promise, isTutorial: false, isPossessSong: true, []);
+
+            Assert.Equal(reward, detail.Owner.FindDeep("ClearReward")!.Require<Label>().Text);
+            Assert.False(detail.Owner.FindDeep("EventBonus")!.ActiveSelf);
+        }
+    }
+
+    // The detail brings the lobby music back only when another cue holds the channel: one that has ended stays ended.
+    [Theory]
+    [InlineData("BGM_FE_MENU_06", new string[0])]
+    [InlineData("BGM_SONG_01", new[] { "BGM:BGM_FE_MENU_06", "BGM:BGM_FE_MENU_06" })]
+    public void TheDetailRestoresTheLobbyMusicOnlyInPlaceOfAnotherCue(string cue, string[] played)
+    {
+        new SceneObject("Lobby").Add<PromiseListManager>();
+        var detail = PromiseDetail.Layout().In(Ui.Root("Root").Owner);
+        detail.Init([]);
+        Sys.Atom.PlayBGM("BGM", cue);
+        Sys.Atom.StopBGMAll();
+
+        var heard = Logged("PlayBGM=", () =>
+        {
+            detail.Open(Promise("p1", members: 0), isTutorial: false, isPossessSong: true, []);
+            if (cue != "BGM_FE_MENU_06")
+                Sys.Atom.PlayBGM("BGM", cue);
+            detail.Close();
+        }).FindAll(line => line.EndsWith("BGM_FE_MENU_06", StringComparison.Ordinal));
+
+        Assert.Equal(played, heard);
+        Assert.False(Sys.Atom.GetBGM()._AtomSource.Loop);
+    }
+
     private static PromiseDataModel Dressed(string? tops, PromiseRank rank, string tag) => new()
     {
         maxEntry = 3,

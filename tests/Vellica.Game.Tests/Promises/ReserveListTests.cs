@@ -8,6 +8,9 @@ public sealed class ReserveListTests : ScriptedServerTest
     private const string Waiting =
         """[{"status":1,"promise":{"maxEntry":3,"participants":[{}],"promise":{"id":"p1","title":"T","expiresAt":"2099-01-01 10:00:00"}}}]""";
 
+    private const string Full =
+        """[{"status":STATUS,"promise":{"maxEntry":2,"participants":[{},{}],"promise":{"id":"p1","expiresAt":"2000-01-01 10:00:00"}}}]""";
+
     // The server refuses a leave of a promise that was called off, filled or is busy, and the list shows it as it now is; one
     // that expired meanwhile stays as it stands until the list is opened again.
     [Theory]
@@ -75,6 +78,31 @@ public sealed class ReserveListTests : ScriptedServerTest
 
         Assert.True(list.IsClose);
         Press(Sys.CmnUI.GeneralUI, "とじる");
+    }
+
+    // A full promise asks before it runs, in words that say where a broken-off run starts again; only a yes picks it.
+    [Theory]
+    [InlineData(PromiseStatus.FINISHED_RESULT, "途中で終了したため、ショップから実行します。\nよろしいですか？")]
+    [InlineData(PromiseStatus.UNFINISHED_INGAME, "途中で終了したため、最初から実行します。\nよろしいですか？")]
+    [InlineData((PromiseStatus)1, "このプロミスを実行します。\nよろしいですか？")]
+    [InlineData((PromiseStatus)4, "このプロミスを実行します。\nよろしいですか？")]
+    public void AFullPromiseRunsOnlyOnceSheSaysYes(PromiseStatus status, string question)
+    {
+        var list = PromiseReserveList.Layout().In(Sys.CmnUI.GeneralUI);
+        Server.Reply("[]");
+        Server.Reply(Full.Replace("STATUS", $"{(int)status}", StringComparison.Ordinal));
+        list.Open(null);
+        Frames(60);
+
+        Press(list.Owner, "Play");
+        Assert.Contains(question, Shown());
+        Press(Sys.CmnUI.GeneralUI, "いいえ");
+        Assert.Equal((false, null), (list.IsClose, list.PlayPromiseDataModel));
+
+        Press(list.Owner, "Play");
+        Press(Sys.CmnUI.GeneralUI, "はい");
+        Assert.Equal((true, "p1"), (list.IsClose, list.PlayPromiseDataModel?.promise.promise.id));
+        Assert.DoesNotContain(list.Owner.GetAllInChildren<PromiseReserveItem>(), row => row.Owner.ActiveInHierarchy);
     }
 
     private static IEnumerable<string> Shown() => Sys.CmnUI.GeneralUI.GetAllInChildren<Label>()

@@ -26,6 +26,13 @@ public static class PromiseMusic
         Sys.Atom.PlayBGM(Sheet, Cue);
     }
 
+    /// <summary>Brings the lobby music back after a song's preview. A lobby cue that has ended or stopped stays so.</summary>
+    public static void Restore()
+    {
+        if (!IsOn)
+            Play();
+    }
+
     public static void TogglePreview(SongMasterDataModel song)
     {
         if (!IsOn)

@@ -70,13 +70,15 @@ public sealed class SnaproundBridge : Component
     /// <summary>Uncovers the view, and goes once it is clear.</summary>
     public void FadeIn(float seconds) => Fade(0, seconds, () => Owner.SetActive(false));
 
-    /// <summary>The tween dies with the bridge.</summary>
+    /// <summary>The tween dies with the bridge. A fade of no length ends at once, so that the frame drawn next is covered.</summary>
     public void Fade(float alpha, float seconds, Action? completed = null)
     {
         Owner.KillTweens();
         var tween = Owner.TweenAlpha(alpha, seconds);
         if (completed is not null)
             tween.OnComplete(completed);
+        if (seconds <= 0)
+            tween.Complete();
     }
 
     // A window that changes its shape during the shoot is covered again.

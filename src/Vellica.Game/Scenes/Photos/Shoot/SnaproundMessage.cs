@@ -30,7 +30,7 @@ public sealed class SnaproundMessage : Component
         MoveMessage();
     }
 
-    /// <summary>It sweeps in, holds for a second and sweeps on: 1.9 s in all.</summary>
+    /// <summary>It sweeps in, holds for a second, sweeps on and is gone a moment later: 1.9 s in all.</summary>
     public void MoveMessage()
     {
         MovementPanel.Alpha = 0;
@@ -39,6 +39,7 @@ public sealed class SnaproundMessage : Component
             .Append(Owner.TweenAlpha(1, SweepSeconds)).Join(Owner.TweenAnchoredX(0, SweepSeconds))
             .Wait(1)
             .Append(Owner.TweenAlpha(0, SweepSeconds)).Join(Owner.TweenAnchoredX(-Sweep, SweepSeconds))
+            .Wait(SweepSeconds)
             .Call(CloseMessage);
     }
 

@@ -51,14 +51,14 @@ public sealed partial class PromiseDetail : BaseBehaviour
         ChangeDetailButtonCondition(
             isTutorial ? DecisionButtonTextType.Join : Decide(data, isJoined, m_TimeLeft == 0, isPossessSong, possessTopsIds));
         On();
-        PromiseMusic.Play();
+        PromiseMusic.Restore();
     }
 
     public void Close()
     {
         m_CurrentOpenPromiseId = "";
         Off();
-        PromiseMusic.Play();
+        PromiseMusic.Restore();
     }
 
     public void SetLimitTime()
