@@ -225,6 +225,24 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Assert.Equal((dress.id, null), (Screen.SelectCoordinateItem.tops?.id, Screen.SelectCoordinateItem.bottoms));
     }
 
+    // A slot that keeps only a hair accessory is tried on over lesson tops, bottoms and shoes, as choosing nothing of each would.
+    [Fact]
+    public void ASlotsMissingClothesAreTriedOnAsLessonWear()
+    {
+        var slot = OpenWithASecondSlot();
+        var accessory = Owned(CoordinateType.HAIR_ACCESSORY, null);
+        (slot.Data.coordinateTopsId, slot.Data.coordinateBottomsId, slot.Data.coordinateShoesId, slot.Data.coordinateHairAccessoryId) =
+            ("", "", "", accessory.id);
+        slot.Data.MasterCacheClear();
+
+        Tap("Slot2");
+
+        var chosen = Screen.SelectCoordinateItem;
+        Assert.Equal([ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes, accessory],
+            new[] { chosen.tops, chosen.bottoms, chosen.shoes, chosen.hairAccessory });
+        Assert.False(Screen.Owner.FindDeep("Save")!.ActiveSelf);
+    }
+
     // A slot that lacks the open tab's piece frames no cell for it: she is named in lesson wear, and what is chosen is her tops.
     [Fact]
     public void ASlotWithoutTheOpenTabsPieceFramesNoCell()
@@ -306,6 +324,29 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Call(Screen, "ChangeItemTab", ItemTab.COORDE_SET);
         Assert.False(exchange.ActiveSelf);
         Assert.Equal(before, Screen.SelectCoordinateItem[offer.coordinateType]?.id);
+    }
+
+    // An exchange answered with no item leaves the lists as they were, but the tickets shown are those that she has left.
+    [Fact]
+    public void AnExchangeAnsweredWithNoItemStillShowsTheTicketsLeft()
+    {
+        Open();
+        var ticket = MasterDataManager.Instance.GetAllAvailableExchangeCoordinateItemMaster()[0].itemId;
+        UserItemData.Instance.SetItem([new() { itemId = ticket, count = 3 }]);
+        Call(Screen, "SetExchangeTicket");
+        var listed = Listed();
+
+        Call(Screen, "ExchangeCoordinateItemChangeData", new ExchangeResultCoordinateItemDataModel
+        {
+            exchange = new() { coodinateItemId = "" },
+            payment = new() { paymentItemId = ticket, paymentResult = new() { payResult = 1 } },
+        });
+
+        Assert.Equal(listed, Listed());
+        Assert.Equal("2", Screen.Owner.FindDeep("Tickets")!.FindDeep("Count")!.Require<Label>().Text);
+
+        List<string> Listed() => [.. ((List<WardrobeEntry>)typeof(CoordSelectUIController).GetField("m_SearchItemDataList",
+            System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(Screen)!).Select(entry => entry.Id)];
     }
 
     // An age that she declares on the gauge is sent behind the connecting indicator, and her age is read again after it.

@@ -110,6 +110,33 @@ public sealed class FriendTicketBookTests : BackendTest
             .OrderBy(label => label.Owner.Parent!.Box.AnchoredPosition.Y).Select(label => label.Text));
     }
 
+    // A ticket wears the badge of its idol rank. A part whose number has no row shows no panel, rather than the part that the
+    // card showed for the ticket before it.
+    [Fact]
+    public void ATicketShowsItsRankBadgeAndNoPanelForAPartWithoutARow()
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem =
+            [
+                new() { id = "t", filename = "11", name = "ドット ワンピ", coordinateType = CoordinateType.TOPS },
+                new() { id = "h", filename = "14", name = "りぼん", coordinateType = CoordinateType.HAIR_ACCESSORY },
+            ],
+        });
+        Sys.DataStore.UserData.MyCharaList = [.. Enumerable.Range(0, 6).Select(_ => new MyCharaInfo())];
+        Sys.DataStore.UserData.BondchitzIds = [1, 2];
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        var card = TicketCard.Layout().In(ui.Owner);
+        BondchitSelectList Row(int id, int tops, int rank) =>
+            new() { Id = id, CharaId = PlayableChara.Nemi, TopsId = tops, HairAccsId = 14, IdolRank = (IDOL_RANK_TYPE)rank };
+        card.Show(FriendTicket.Of(Row(1, 11, 5)), null);
+        Assert.Equal("Rank05_F", card.Owner.Find("Rank")!.Require<NamedImage>().SpriteName);
+
+        card.Show(FriendTicket.Of(Row(2, 99, 12)), null);
+        Assert.Equal("Rank12_F", card.Owner.Find("Rank")!.Require<NamedImage>().SpriteName);
+        Assert.Equal(["りぼん"], card.GetAllInChildren<Label>().Where(label => label.Name == "Item").Select(label => label.Text));
+    }
+
     // Once the last question is answered, a second tap on its buttons while they fade is not taken as backing out of the scene.
     [Fact]
     public void TheLastQuestionTakesNoTapOnceAnswered()

@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Outfits;
+using Vellica.Game.Scenes.Outfits.Search;
 using Vellica.Game.Scenes.Outfits.Lists;
 using Vellica.Game.Scenes.Coordinate.Widgets;
 using Vellica.Game.Tests.Backend;
@@ -71,6 +72,23 @@ public sealed class OutfitWidgetTests : BackendTest
         Tap("SelectAll");
         Tap("Yes");
         Assert.Equal(["A", "B"], closedWith);
+    }
+
+    // The brand area of the search form is as tall as the icons of the brands chosen, one row of them or two.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    public void TheBrandAreaTakesTheHeightOfItsIcons(int brands)
+    {
+        List<BrandMasterDataModel> owned = [.. Enumerable.Range(1, 9).Select(id => new BrandMasterDataModel { id = $"{id}", filename = $"{id}" })];
+        MasterDataManager.Replace(new MasterDataManager { m_Brand = owned });
+        var popup = CoordinateSelectUIScanPopup.Layout().In(_screen);
+        popup.Init(null!, owned, [], isHashBlock: true);
+        popup.Open([.. owned.Take(brands).Select(brand => brand.id)], [], []);
+
+        object Part(string name) => typeof(CoordinateSelectUIScanPopup)
+            .GetField(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(popup)!;
+        Assert.Equal(((GridLayout)Part("m_ScanBrandRect")).Box.Height, ((UiRect)Part("m_BrandArea")).Height);
     }
 
     [Fact]

@@ -98,9 +98,9 @@ public sealed partial class CoordSelectUIController
         SelectSlot(button);
         m_SaveButton.SetActive(false);
 
-        // A slot may hold bottoms under a dress, which she does not put on.
+        // What the slot lacks of her clothes she tries on as lesson wear; bottoms that it keeps under a dress she leaves off.
         var outfit = WearingCoordinate.Of(button.Data);
-        TryOn(ItemDef.IsDress(outfit.tops) ? outfit with { bottoms = null } : outfit);
+        TryOn(outfit.WithLessonWear());
 
         // What the slot lacks of the open tab is named as lesson wear, but no cell of the list is framed for it.
         var piece = outfit[ActiveType];

@@ -20,14 +20,14 @@ public sealed class TicketCard : Component
     private Image _emblem = null!;
     private Label _name = null!;
     private Label _likes = null!;
-    private IdolRankRibbon _rank = null!;
+    private NamedImage _rank = null!;
 
     public static TicketCard Layout() => Ui.Card("Ticket", Width, Height).As<TicketCard>(card =>
     [
         card._picture = Ui.Image("Picture", 232, 232).Fitted().At(Anchor.Left, 16),
         card._emblem = Ui.Image("Emblem", 56, 56).At(Anchor.TopLeft, 8, -8),
         card._name = Ui.Label("Name", Theme.StrongLeft with { Size = 48, Wrap = false, Shrink = 0.45f }).Verbatim().Sized(216, 64).At(Anchor.TopLeft, 256, -12),
-        card._rank = IdolRankRibbon.Layout("Rank", 80).At(Anchor.TopRight, -8, -8),
+        card._rank = Ui.Node("Rank", new NamedImage { Atlas = LocalResourceManager.CommonAtlas }).Sized(80, 80).At(Anchor.TopRight, -8, -8),
         Ui.Group("Parts", card.Part(3), card.Part(0), card.Part(1), card.Part(2)).Fill(),
         Ui.Icon("Heart", Icon.Heart, 48).At(Anchor.BottomLeft, 256, 14),
         card._likes = Ui.Label("Likes", Theme.Heading with { Size = 44 }).Sized(160, 52).At(Anchor.BottomLeft, 304, 12),
@@ -40,7 +40,7 @@ public sealed class TicketCard : Component
         _emblem.Sprite = Chrome.Sticker(frame < FrameTones.Length ? Icon.Ticket : Icon.Crown);
         _picture.Sprite = picture ?? Chrome.Sticker(Icon.Person, 160);
         (_name.Text, _likes.Text) = (ticket.Name == "" ? "マイキャラ" : ticket.Name, $"{ticket.Row.Iine}");
-        _rank.SetRank((int)ticket.Row.IdolRank);
+        _rank.SpriteName = $"Rank{(int)ticket.Row.IdolRank:00}_F";
         var next = 0;
         foreach (var part in PanelOrder)
         {

@@ -69,7 +69,7 @@ public sealed partial class CoordinateSelectUIScanPopup
             Area("RarityArea", m_RarityObjParent = Ui.Row("Icons", 16).At(Anchor.Left, AreaPadding))
                 .OnClick(this, static popup => Debounce(popup.OnClickRarityButton))),
         m_BrandArea = Row("Brands", m_BrandTitleTextTransform = Title("ブランド", Icon.Crown),
-            Area("BrandArea", m_ScanBrandRect = Ui.Grid("Icons", 7, 88, 88).At(Anchor.Left, AreaPadding))
+            Area("BrandArea", m_ScanBrandRect = Ui.Grid("Icons", 7, 88, 88).Set(grid => grid.Padding = new Insets(0, AreaPadding)).At(Anchor.Left, AreaPadding))
                 .OnClick(this, static popup => Debounce(popup.OnClickBrandButton))))
         .Set(view => view.Scrolled.Bind(this, static (popup, _) => popup.OnScrollViewValueChanged()));
 

@@ -73,8 +73,10 @@ public sealed partial class CoordinateSelectUIScanPopup : BaseBehaviour
                 icon.SetBrand(MasterDataManager.Instance.GetBrandData(m_NowSelectBrandIdList[index]));
         }
 
+        // The icons' grid carries its own margin above and below, so the area takes its height as it is; with no brand shown
+        // the area keeps the height of its title.
         m_ScanBrandRect.Rebuild();
-        m_BrandArea.Height = MathF.Max(RowHeight, m_ScanBrandRect.Box.Height + (2 * AreaPadding));
+        m_BrandArea.Height = MathF.Max(RowHeight, m_ScanBrandRect.Box.Height);
         m_ContentRect.Get<LayoutGroup>()?.Rebuild();
     }
 
