@@ -157,7 +157,7 @@ public sealed partial class SpecialPartTests : LiveTest
             TapAt((30 + tap * 4) * Frame);
         Assert.Equal(
             isMash ? [false, true, false] : [false, true, false, false],
-            gauge.Marks.Select(mark => mark.Owner.Require("Lit").ActiveSelf));
+            gauge.Marks.Select(mark => mark.Owner.ActiveSelf));
 
         RunTo(90 * Frame);
         Assert.Equal((false, isMash), (root == null, gauge.Owner.ActiveSelf));
@@ -276,6 +276,28 @@ public sealed partial class SpecialPartTests : LiveTest
             emblem.Release();
             change.Release();
             bell.Release();
+        });
+
+        Assert.Equal(0, Score.Score);
+        Assert.Empty(heard);
+    }
+
+    // A HUD without the glow change's root leaves the part idle: it loads, warms up, starts and releases without a sound.
+    [Fact]
+    public void AGlowGaugeWhoseRootTheHudLacksStaysIdle()
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var glow = Part<IngameLightupdateAction>();
+        LightupdateActionDataStructUnit level = new() { success_button_num = 1, input_end_frame = 100 };
+
+        var heard = Logged("Play", () =>
+        {
+            glow.Init(new() { list = [new() { unit = [level, level, level] }] });
+            glow.FirstDspOn();
+            glow.FirstDspOff();
+            glow.GoStart();
+            TapAt(10 * Frame);
+            glow.Release();
         });
 
         Assert.Equal(0, Score.Score);

@@ -45,7 +45,8 @@ public sealed class HudButton : Component
         if (hasGenre)
         {
             var genre = button._genre = Ui.Group("ButtonActionGenre",
-                Widget("ButtonActionGenre_Widget", face, size, out var genreFace, out var genreBurst, out var genreMarks)).Hidden();
+                Widget("ButtonActionGenre_Widget", face, size, out var genreFace, out var genreBurst, out var genreMarks, isFramed: true))
+                .Hidden();
             button.With(genre);
             (button._genreFace, button._genreBurst, button._genreMarks) = (genreFace, genreBurst, genreMarks);
             button._genreAnim = genre.Owner.Children[0].Require<Animator>();
@@ -65,10 +66,14 @@ public sealed class HudButton : Component
         _face.SpriteName = face;
     }
 
-    private static UiRect Widget(string name, string face, float size, out NamedImage faceArt, out Burst burst, out JudgeMarks marks) =>
+    /// <param name="isFramed">The face is the picture "Sprite" in a holder "Button", as the genre's skin has it.</param>
+    private static UiRect Widget(
+        string name, string face, float size, out NamedImage faceArt, out Burst burst, out JudgeMarks marks, bool isFramed = false) =>
         Ui.Group(name,
                 HudKit.Halo("Halo", size * 2, Color.White),
-                faceArt = HudKit.Art("Button", face, size, size),
+                isFramed
+                    ? Ui.Group("Button", size, size, faceArt = HudKit.Art("Sprite", face, size, size))
+                    : faceArt = HudKit.Art("Button", face, size, size),
                 HudKit.Art("Ring", "ButtonRing", size, size),
                 burst = Burst.Layout("Effect", size * 2.3f).Hidden(),
                 marks = JudgeMarks.Layout())
