@@ -204,6 +204,31 @@ public sealed partial class SpecialPartTests : LiveTest
         Assert.False(button.IsDestroyed);
     }
 
+    // The emblem's one node is "Button". It warms up in its loop with both its marks, good and then very good; a hit shows
+    // its grade's mark alone, and a miss shows none.
+    [Theory]
+    [InlineData(57, "GOOD"), InlineData(62, "VERYGOOD"), InlineData(0, "")]
+    public void AnEmblemShowsTheMarkOfItsGradeAndNoneWhenMissed(double frame, string mark)
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        PlayAs(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1);
+        var emblem = Part<IngameZenthChallengeEmblem>();
+        emblem.Init(new SO_MemberActionData { _list = [EmblemRow()] });
+        var button = Scene.UI.ZenthChallengeEmblemRoot!.Require("Button");
+        var marks = button.FindDeep("Success")!.Children;
+
+        emblem.FirstDspOn();
+        Assert.True(button.FindDeep("ButtonAction_Widget")!.Require<Animator>().IsIn(nameof(HUD_ANIM.LOOP)));
+        Assert.Equal([("GOOD", true), ("VERYGOOD", true)], marks.Select(static child => (child.Name, child.ActiveSelf)));
+        emblem.FirstDspOff();
+        emblem.GoStart();
+        if (frame > 0)
+            TapAt(frame * Frame);
+        RunTo(85 * Frame);
+
+        Assert.Equal(mark == "" ? [] : [mark], marks.Where(static child => child.ActiveSelf).Select(static child => child.Name));
+    }
+
     // An emblem never tapped leaves as its row says, breaks no combo, and takes the part and its HUD with it.
     [Fact]
     public void AnEmblemNeverTappedGoesWithItsPartAndBreaksNoCombo()
