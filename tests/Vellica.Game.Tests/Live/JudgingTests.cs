@@ -102,6 +102,34 @@ public sealed class JudgingTests : LiveTest
             Assert.Equal(HudButton.PlainFace, made[1].Require<HudButton>().Face);
     }
 
+    // The runway finds its team's genre among the HUD's: the skin of a genre button in "Sprite" under "Button", the finish
+    // "RunwayFinish_03" naming the members, the team bonus as child 2 of "RunwayResult" and the backdrop in the first child
+    // of "RunwayBG"; every other genre's stays hidden.
+    [Fact]
+    public void TheRunwayShowsTheFinishAndTheTeamBonusOfItsTeamsGenre()
+    {
+        (Sys.DataStore.SelectGameData.TeamGenre, Sys.DataStore.SelectGameData.CharaName) = ((ItemGenreType)3, ["Ai", "Mei", "Rin"]);
+        Scene.Select(Sys.DataStore.SelectGameData);
+        var runway = Part<IngameRunwayAction>();
+        runway.Init(new() { end_time = 3, list = [new() { pos_frame = 120, draw_start_frame = 70, move_start_frame = 60, color_type = 3 }] });
+        var root = Scene.UI.RunwayRoot!;
+        var finishes = root.FindDeep("RunwayFinish")!.Children;
+        var bonuses = root.FindDeep("RunwayResult")!.Children;
+
+        Assert.Equal("IL_ButtonAction02_button01_genre03",
+            root.FindDeep("ButtonActionGenre_Widget")!.Require("Button").Require("Sprite").Require<NamedImage>().SpriteName);
+        Assert.NotNull(root.FindDeep("RunwayBG")!.Children[0].Children[0].Get<RawImage>());
+        Assert.Equal(["Ai", "Mei", "Rin"], ((string[])["Sprite_name_left", "Sprite_name_righttop", "Sprite_name_rightbottom"])
+            .Select(plate => root.FindDeep("RunwayFinish_03")!.Require(plate).Require("Label").Require<Label>().Text));
+        runway.GoStart();
+        TapAt(2);
+        RunTo(3 + Frame);
+        runway.FinishOn();
+        Assert.Equal([false, false, true, false, false, false], bonuses.Select(static bonus => bonus.ActiveSelf));
+        Assert.Equal(160u, bonuses[2].Require("TextureNumber").Require<TextureNumber>().Value);
+        Assert.Equal(["RunwayFinish_03"], finishes.Where(static finish => finish.ActiveSelf).Select(static finish => finish.Name));
+    }
+
     // A live whose runway has no chart lets the runway's HUD go at once: the HUD no longer answers with it.
     [Fact]
     public void ARunwayWithoutAChartLetsItsHudGoAtOnce()
@@ -374,7 +402,7 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(1500, Score.Score);
         Assert.Equal(
             [false, false, true],
-            gauge.Marks.Select(mark => mark.Owner.Require("Lit").ActiveSelf));
+            gauge.Marks.Select(mark => mark.Owner.ActiveSelf));
         RunTo(6);
         Assert.Equal(2500, Score.Score);
     }

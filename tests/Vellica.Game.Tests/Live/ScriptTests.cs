@@ -69,6 +69,25 @@ public sealed class ScriptTests : LiveTest
         Assert.Equal(SETUP_SCENE_NO.DANCE, Runner.SceneNo);
     }
 
+    // A script runs its first 200 entries only, and says so.
+    [Fact]
+    public void AScriptBeyondTwoHundredEntriesRunsItsFirstTwoHundred()
+    {
+        var lines = LoggedAt("ActionCommand", () => Install([.. Enumerable.Repeat(Of(0, SETUP_SCENE, "DANCE"), 200), Of(0, GAME_END)]));
+        Runner.Execute(0);
+        Assert.Equal([(LogLevel.Warning, " Over! 200 < 201")], lines);
+        Assert.Equal((SETUP_SCENE_NO.DANCE, false), (Runner.SceneNo, Runner.IsGameEnd));
+    }
+
+    [Fact]
+    public void EightyEightActionsHaveAClass() => Assert.Equal(
+        [
+            2, 6, 7, 8, 9, .. Enumerable.Range(11, 9), .. Enumerable.Range(21, 7), 34, 35, 36, 46, 48, 49, .. Enumerable.Range(52, 10),
+            .. Enumerable.Range(63, 8), 75, 76, 78, 80, .. Enumerable.Range(85, 5), 91, 92, 94, 95, 97, .. Enumerable.Range(99, 8),
+            .. Enumerable.Range(109, 5), 119, 120, 121, 123, 125, 133, 142, 143, 144, 145, 149, 150, 151, 152, 154, 157,
+        ],
+        Enum.GetValues<QYX_ACTION>().Where(static action => QyxActionDef.GetAction(action) is not null).Select(static action => (int)action));
+
     [Fact]
     public void EveryActionClassIsReachedByAnActionName() => Assert.Equal(
         typeof(SO_ActionData).Assembly.GetTypes().Where(type => type.Name.StartsWith("QyxAct_")).ToHashSet(),

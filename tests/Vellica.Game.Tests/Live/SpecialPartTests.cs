@@ -157,7 +157,7 @@ public sealed partial class SpecialPartTests : LiveTest
             TapAt((30 + tap * 4) * Frame);
         Assert.Equal(
             isMash ? [false, true, false] : [false, true, false, false],
-            gauge.Marks.Select(mark => mark.Owner.Require("Lit").ActiveSelf));
+            gauge.Marks.Select(mark => mark.Owner.ActiveSelf));
 
         RunTo(90 * Frame);
         Assert.Equal((false, isMash), (root == null, gauge.Owner.ActiveSelf));
@@ -202,6 +202,31 @@ public sealed partial class SpecialPartTests : LiveTest
         Assert.Equal(points, Score.Score);
         Assert.Equal(points > 0 ? ["SE:SE_IN_ZENTH_101"] : [], heard);
         Assert.False(button.IsDestroyed);
+    }
+
+    // The emblem's one node is "Button". It warms up in its loop with both its marks, good and then very good; a hit shows
+    // its grade's mark alone, and a miss shows none.
+    [Theory]
+    [InlineData(57, "GOOD"), InlineData(62, "VERYGOOD"), InlineData(0, "")]
+    public void AnEmblemShowsTheMarkOfItsGradeAndNoneWhenMissed(double frame, string mark)
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        PlayAs(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1);
+        var emblem = Part<IngameZenthChallengeEmblem>();
+        emblem.Init(new SO_MemberActionData { _list = [EmblemRow()] });
+        var button = Scene.UI.ZenthChallengeEmblemRoot!.Require("Button");
+        var marks = button.FindDeep("Success")!.Children;
+
+        emblem.FirstDspOn();
+        Assert.True(button.FindDeep("ButtonAction_Widget")!.Require<Animator>().IsIn(nameof(HUD_ANIM.LOOP)));
+        Assert.Equal([("GOOD", true), ("VERYGOOD", true)], marks.Select(static child => (child.Name, child.ActiveSelf)));
+        emblem.FirstDspOff();
+        emblem.GoStart();
+        if (frame > 0)
+            TapAt(frame * Frame);
+        RunTo(85 * Frame);
+
+        Assert.Equal(mark == "" ? [] : [mark], marks.Where(static child => child.ActiveSelf).Select(static child => child.Name));
     }
 
     // An emblem never tapped leaves as its row says, breaks no combo, and takes the part and its HUD with it.
@@ -276,6 +301,28 @@ public sealed partial class SpecialPartTests : LiveTest
             emblem.Release();
             change.Release();
             bell.Release();
+        });
+
+        Assert.Equal(0, Score.Score);
+        Assert.Empty(heard);
+    }
+
+    // A HUD without the glow change's root leaves the part idle: it loads, warms up, starts and releases without a sound.
+    [Fact]
+    public void AGlowGaugeWhoseRootTheHudLacksStaysIdle()
+    {
+        UseHud(SELECT_LIVE_ID.ZENTH_CHALLENGE, "ZenthChallenge");
+        var glow = Part<IngameLightupdateAction>();
+        LightupdateActionDataStructUnit level = new() { success_button_num = 1, input_end_frame = 100 };
+
+        var heard = Logged("Play", () =>
+        {
+            glow.Init(new() { list = [new() { unit = [level, level, level] }] });
+            glow.FirstDspOn();
+            glow.FirstDspOff();
+            glow.GoStart();
+            TapAt(10 * Frame);
+            glow.Release();
         });
 
         Assert.Equal(0, Score.Score);

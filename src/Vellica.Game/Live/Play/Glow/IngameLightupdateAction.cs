@@ -39,7 +39,10 @@ public sealed class IngameLightupdateAction : TapGaugePart
     public void Init(SO_LightupdateActionData chart)
     {
         ReadLevels(chart, Levels);
-        _view = Attach<LightupdateView>(rootObj = sceneMain.UI.LightupdateRoot);
+        // A HUD without the glow change's root leaves the part idle: it never starts, and warms up and releases nothing.
+        if ((rootObj = sceneMain.UI.LightupdateRoot) is null)
+            return;
+        _view = Attach<LightupdateView>(rootObj);
         SetupGaugeUI(_view.Gauge, inputMax);
         SetupScoreUI();
         SetupGuideUI();

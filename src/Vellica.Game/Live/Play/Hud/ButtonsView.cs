@@ -14,11 +14,18 @@ public sealed class ButtonsView : Component
     /// <summary>Buttons and a guide with names of their own.</summary>
     public static ButtonsView Layout(
         string name, string guide, string title, string face, float size, params (string Name, Vector2 Place)[] buttons) =>
+        Layout(name, guide, title, face, size, JUDGE_TYPE.BAD, buttons);
+
+    /// <summary>Buttons whose marks begin at a judgement, and a guide, with names of their own.</summary>
+    public static ButtonsView Layout(
+        string name, string guide, string title, string face, float size, JUDGE_TYPE lowestMark,
+        params (string Name, Vector2 Place)[] buttons) =>
         Ui.Group(name).As<ButtonsView>(view =>
         [
             .. view.Buttons =
             [
-                .. buttons.Select(button => HudButton.Layout(button.Name, face, size).At(Anchor.Centre, button.Place.X, button.Place.Y)),
+                .. buttons.Select(button => HudButton.Layout(button.Name, face, size, lowestMark: lowestMark)
+                    .At(Anchor.Centre, button.Place.X, button.Place.Y)),
             ],
             view.Guide = HudKit.Guide(guide, title, "リングが かさなったら タップ！"),
         ]);

@@ -36,16 +36,20 @@ public sealed class HudButton : Component
 
     /// <summary>The button, whose "ButtonAction" holds the widget "ButtonAction_Widget" that plays its states.</summary>
     /// <param name="hasGenre">It also holds "ButtonActionGenre", with its widget "ButtonActionGenre_Widget", for a skin of a genre.</param>
-    public static HudButton Layout(string name, string face = PlainFace, float size = 150, bool hasGenre = false)
+    /// <param name="lowestMark">The judgement of its first mark: a button that is only ever good or best has none below.</param>
+    public static HudButton Layout(
+        string name, string face = PlainFace, float size = 150, bool hasGenre = false, JUDGE_TYPE lowestMark = JUDGE_TYPE.BAD)
     {
         var button = Ui.Group(name, size, size).As<HudButton>(static _ => []);
-        var plain = button._plain = Ui.Group("ButtonAction", Widget("ButtonAction_Widget", face, size, out button._face, out button._burst, out button._marks));
+        var plain = button._plain = Ui.Group("ButtonAction",
+            Widget("ButtonAction_Widget", face, size, out button._face, out button._burst, out button._marks, lowestMark: lowestMark));
         button.With(plain);
         button.ButtonAnim = plain.Owner.Children[0].Require<Animator>();
         if (hasGenre)
         {
             var genre = button._genre = Ui.Group("ButtonActionGenre",
-                Widget("ButtonActionGenre_Widget", face, size, out var genreFace, out var genreBurst, out var genreMarks)).Hidden();
+                Widget("ButtonActionGenre_Widget", face, size, out var genreFace, out var genreBurst, out var genreMarks, isFramed: true))
+                .Hidden();
             button.With(genre);
             (button._genreFace, button._genreBurst, button._genreMarks) = (genreFace, genreBurst, genreMarks);
             button._genreAnim = genre.Owner.Children[0].Require<Animator>();
@@ -65,13 +69,18 @@ public sealed class HudButton : Component
         _face.SpriteName = face;
     }
 
-    private static UiRect Widget(string name, string face, float size, out NamedImage faceArt, out Burst burst, out JudgeMarks marks) =>
+    /// <param name="isFramed">The face is the picture "Sprite" in a holder "Button", as the genre's skin has it.</param>
+    private static UiRect Widget(
+        string name, string face, float size, out NamedImage faceArt, out Burst burst, out JudgeMarks marks, bool isFramed = false,
+        JUDGE_TYPE lowestMark = JUDGE_TYPE.BAD) =>
         Ui.Group(name,
                 HudKit.Halo("Halo", size * 2, Color.White),
-                faceArt = HudKit.Art("Button", face, size, size),
+                isFramed
+                    ? Ui.Group("Button", size, size, faceArt = HudKit.Art("Sprite", face, size, size))
+                    : faceArt = HudKit.Art("Button", face, size, size),
                 HudKit.Art("Ring", "ButtonRing", size, size),
                 burst = Burst.Layout("Effect", size * 2.3f).Hidden(),
-                marks = JudgeMarks.Layout())
+                marks = JudgeMarks.Layout(lowestMark))
             .Animated(States());
 
     public void Appear()

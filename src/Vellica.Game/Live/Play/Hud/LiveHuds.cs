@@ -55,19 +55,26 @@ public static class LiveHuds
     private static SceneObject Lumhour() => Ui.Group("Lumhour",
         MashView.Layout("RendaAction", "Guide_Lumhour", levels: 3),
         GridView.Layout("WatchAction", "Guide_Watch", "Button_Watch"),
-        ButtonsView.Layout("ZenthChangeAction", "Guide_LumhourChange", "Button_Card", 190, Cards),
+        TwoGradeButtons("ZenthChangeAction", "Guide_LumhourChange", "Button_Card", 190, CardPlaces),
         RingView.Layout("RhythmAction", "Guide_Clock"),
-        ButtonsView.Layout("RouletteAction", "Guide_Roulette", "Button_Watch", 220, new Vector2(380, -70)),
+        TwoGradeButtons("RouletteAction", "Guide_Roulette", "Button_Watch", 220, ("Button", new Vector2(380, -70))),
         ScoreView.Layout()).Owner;
 
     private static ButtonsView Bell() =>
         ButtonsView.Layout("TheaterTinkletAction", "TinkleGuide", "Guide_Bell", "Button_Bell", 200, ("TinkLet", new Vector2(0, -190)));
 
     private static ButtonsView Emblem() =>
-        ButtonsView.Layout("ZenthChallengeEmblem", "Guide_Emblem", "Button_Emblem", 220, new Vector2(380, -70));
+        TwoGradeButtons("ZenthChallengeEmblem", "Guide_Emblem", "Button_Emblem", 220, ("Button", new Vector2(380, -70)));
 
-    private static ButtonsView ZenthChange() => ButtonsView.Layout("ZenthChallengeZenthChange", "Guide_ZenthChange", "Button_Card", 190, Cards)
+    private static ButtonsView ZenthChange() => TwoGradeButtons("ZenthChallengeZenthChange", "Guide_ZenthChange", "Button_Card", 190, CardPlaces)
         .With(HudKit.Art(IngameZenthChallengeZenthChangeAction.BirthGuide, "Zenth_Birth", 760, 140)
         .CentredAt(Anchor.Bottom, 0, 110)
             .Animated(HudKit.Flash(2)).Hidden());
+
+    /// <summary>The three cards, numbered from "01".</summary>
+    private static (string Name, Vector2 Place)[] CardPlaces => [.. Cards.Select((place, i) => ($"{i + 1:00}", place))];
+
+    /// <summary>Buttons that a tap makes good or best and nothing else, so that they carry those two marks alone.</summary>
+    private static ButtonsView TwoGradeButtons(string name, string title, string face, float size, params (string Name, Vector2 Place)[] buttons) =>
+        ButtonsView.Layout(name, "Guide", title, face, size, JUDGE_TYPE.GOOD, buttons);
 }

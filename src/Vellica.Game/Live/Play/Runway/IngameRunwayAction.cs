@@ -59,7 +59,7 @@ public sealed class IngameRunwayAction : IngamePart
     {
         if (_view == null)
             return;
-        _view.finishUI.Replay();
+        _view.finishUI?.Replay();
         (reqTeamAppeal, reqTeamAppealTime) = (true, TEAM_APPEAL_BG_DELAY_TIME);
     }
 
@@ -134,7 +134,7 @@ public sealed class IngameRunwayAction : IngamePart
         if (_buttons.Tally.successCnt == 0 || !IsShown)
             return;
         var bonus = TeamBonus();
-        _view.teamBonusUI.Pop(bonus);
+        _view.teamBonusUI?.Pop(bonus);
         Score.Add(ADD_TYPE.RUNWAY_BONUS, bonus);
     }
 

@@ -13,39 +13,54 @@ public sealed class RunwayView : Component
 
     // The genre's three frames, lit in turn as the hits mount up.
     private FrameT[] frameUI = [];
-    private RawImage teamAppealBgUI = null!;
+
+    // The team's backdrop: a holder shown after the finish, and the picture in it.
+    private UiRect teamAppealBgUI = null!;
+    private RawImage _backdrop = null!;
     private Texture? teamAppealBgTex;
-    private NamedImage _teamName = null!;
-    private Label[] _names = [];
+
+    // The finish and the team bonus of each genre, of which the team's are chosen.
+    private UiRect _finishes = null!;
+    private UiRect _teamBonuses = null!;
 
     public CommentStream Comments { get; private set; } = null!;
 
     public UiRect Guide { get; private set; } = null!;
 
-    public UiRect finishUI { get; private set; } = null!;
+    /// <summary>The finish of the team's genre; null for a genre that has none.</summary>
+    public UiRect? finishUI { get; private set; }
 
-    public PointsPopup teamBonusUI { get; private set; } = null!;
+    /// <summary>The team bonus of the team's genre; null for a genre that has none.</summary>
+    public PointsPopup? teamBonusUI { get; private set; }
 
     public static RunwayView Layout() => Ui.Group("RunwayAction").As<RunwayView>(static view =>
         [
-            view.teamAppealBgUI = HudKit.Backdrop("RunwayBG").OnCanvas(0, Layers.BackUI).Hidden(),
+            Ui.Group("RunwayBG", view.teamAppealBgUI = Ui.Group("BG", view._backdrop = HudKit.Backdrop("Texture")).Hidden())
+                .OnCanvas(0, Layers.BackUI),
             view._frames = Ui.Group("RunwayFrame"),
             view.Comments = CommentStream.Layout(),
             view._buttons = Ui.Group("RootButtons", view.refButton = HudButton.Layout("Button", size: ButtonSize, hasGenre: true)),
-            view.finishUI = FinishDisplay(view),
-            view.teamBonusUI = PointsPopup.Layout("RunwayResult", "チームボーナス").CentredAt(Anchor.Bottom, 0, 60)
-                .Animated(HudKit.Flash(1.6f)).Hidden(),
+            view._finishes = Ui.Group("RunwayFinish", [.. GenreLook.All.Select(static look => FinishDisplay(look.Number))]),
+            view._teamBonuses = Ui.Group("RunwayResult", [.. GenreLook.All.Select(static look => TeamBonus(look.Number))]),
             view.Guide = HudKit.Guide("RunwayGuide", "Guide_Runway", "リングが かさなったら タップ！"),
         ]);
 
     public void Init(int genre, string[] names, Texture? backdrop)
     {
-        teamAppealBgUI.Texture = teamAppealBgTex = backdrop;
+        _backdrop.Texture = teamAppealBgTex = backdrop;
         if (_frames.Owner.Children is [var frames, ..])
             frameUI = [.. frames.Children.Take(3).Select(static frame => new FrameT(frame, frame.Require<Animator>()))];
-        _teamName.SpriteName = $"RunwayFinish_{genre:00}";
-        foreach (var (label, name) in _names.Zip(names))
-            label.Text = name;
+        finishUI = _finishes.Owner.Find($"RunwayFinish_{genre:00}")?.Get<UiRect>();
+        foreach (var (plate, name) in NamePlates.Zip(names))
+        {
+            if (finishUI?.Owner.Find(plate)?.Find("Label")?.Get<Label>() is { } label)
+                label.Text = name;
+        }
+        foreach (var finish in _finishes.Owner.Children)
+            finish.SetActive(false);
+        teamBonusUI = _teamBonuses.Owner.Children.ElementAtOrDefault(genre - 1)?.Get<PointsPopup>();
+        foreach (var bonus in _teamBonuses.Owner.Children)
+            bonus.SetActive(false);
         Comments.Init();
         // A chart without buttons, and a watched live, which shows none, still leave the template as the first.
         refButton.Name = RunwayButtons.NameOf(1);
@@ -78,24 +93,24 @@ public sealed class RunwayView : Component
     protected override void OnDestroy()
     {
         teamAppealBgTex?.Destroy();
-        teamAppealBgTex = teamAppealBgUI.Texture = null;
+        teamAppealBgTex = _backdrop.Texture = null;
     }
 
-    private static UiRect FinishDisplay(RunwayView view)
-    {
+    /// <summary>The plates of the finish that name members 0, 1 and 2.</summary>
+    private static readonly string[] NamePlates = ["Sprite_name_left", "Sprite_name_righttop", "Sprite_name_rightbottom"];
+
+    private static UiRect FinishDisplay(int genre) =>
         // Each plate stands under its idol: the leader in the middle, and the camera sees the second member on the left.
-        Image[] plates =
-        [
-            NamePlate("Sprite_name_left", 0, 76, 0, Tone.Pink),
-            NamePlate("Sprite_name_righttop", -330, 108, 1, Tone.Sky),
-            NamePlate("Sprite_name_rightbottom", 330, 108, 2, Tone.Mint),
-        ];
-        view._names = Array.ConvertAll(plates, static plate => plate.Owner.Require("Label").Require<Label>());
-        return Ui.Group("RunwayFinish",
-                view._teamName = HudKit.Art("Team", "", 560, 110).CentredAt(Anchor.Top, 0, -70).Animated(Entrance(0.9f)),
-                plates[0], plates[1], plates[2])
+        Ui.Group($"RunwayFinish_{genre:00}",
+                HudKit.Art("Team", $"RunwayFinish_{genre:00}", 560, 110).CentredAt(Anchor.Top, 0, -70).Animated(Entrance(0.9f)),
+                NamePlate(NamePlates[0], 0, 76, 0, Tone.Pink),
+                NamePlate(NamePlates[1], -330, 108, 1, Tone.Sky),
+                NamePlate(NamePlates[2], 330, 108, 2, Tone.Mint))
             .Hidden();
-    }
+
+    private static PointsPopup TeamBonus(int genre) =>
+        PointsPopup.Layout($"RunwayResult_{genre:00}", "チームボーナス").CentredAt(Anchor.Bottom, 0, 60)
+            .Animated(HudKit.Flash(1.6f)).Hidden();
 
     private static Image NamePlate(string name, float x, float y, int member, Tone tone) =>
         Ui.Ribbon(name, "", 330, tone).CentredAt(Anchor.Bottom, x, y)

@@ -26,6 +26,16 @@ public abstract class ButtonsPart : IngamePart
         SetupGuideUI();
     }
 
+    /// <summary>Shows the whole part once, each button in its loop with all its marks.</summary>
+    public override void FirstDspOn()
+    {
+        base.FirstDspOn();
+        if (View == null)
+            return;
+        foreach (var button in View.Buttons)
+            button.Play(HUD_ANIM.LOOP);
+    }
+
     /// <summary>Finds the part's guides.</summary>
     protected virtual void SetupGuideUI() => guideUI = View.Guide;
 
