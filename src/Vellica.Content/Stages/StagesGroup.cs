@@ -23,9 +23,9 @@ public sealed class StagesGroup : ContentGroup
             "pair_stage", [1, 3, 5]),
     ];
 
-    private static readonly string[] ManagerTemplates = ["StageManager", "TVLiveManager", "PairManager", "DramorphManager"];
+    private static readonly string[] ManagerTemplates = ["StageManager", "TVLiveManager", "PairManager", "DramorphManager", "EffectManager"];
 
-    public override IEnumerable<string> Sources => ["src/Vellica.Game/Live/Stage"];
+    public override IEnumerable<string> Sources => ["src/Vellica.Game/Live/Stage", "src/Vellica.Game/Director/Effects"];
 
     public override void Build(ContentOutput output)
     {

@@ -21,7 +21,7 @@ public sealed class EffectViewer : IdolViewer
 
     private static TVLiveManager Tv => TVLiveManager.Instance;
 
-    private static EffectManager Effects => EffectManager.Instance;
+    private static EffectManager? Effects => EffectManager.Instance;
 
     /// <summary>Loops a row of the table of motion events. If it cannot be loaded, nothing is shown.</summary>
     public void SetMotion(int row) => Play(row, loops: true);
@@ -32,7 +32,7 @@ public sealed class EffectViewer : IdolViewer
         var stage = StageManager.Instance;
         stage.LoadForViewer();
         BuildIdols(NumberOfCharaMax);
-        Effects.Initialized();
+        Effects?.Initialized();
         Director.SetMotionBankForViewer(Tv.MotionBank);
         Director.SetPosAndAngle();
         Director.SetUpdateForEffectViewer();
@@ -44,7 +44,7 @@ public sealed class EffectViewer : IdolViewer
         // The idols dance on a stage as in a live, but only they and their effects are seen.
         stage.InitializedForViewer();
         stage.SetVisible(false);
-        Effects.Stop();
+        Effects?.Stop();
         DeltaTime = 0;
     }
 
@@ -63,12 +63,12 @@ public sealed class EffectViewer : IdolViewer
     {
         // Each round starts afresh: a motion's events fire only once, and they never start an effect that is set to loop.
         if (_loops && Director.IsCharaAnimLast(0))
-            SetMotion(Effects.EffectType);
+            SetMotion(Effects?.EffectType ?? FirstRow);
 
         DeltaTime = Time.Delta;
         Director.SetDeltaTimer(DeltaTime);
-        Effects.UpdateSub(DeltaTime);
-        Effects.UpdateAnime();
+        Effects?.UpdateSub(DeltaTime);
+        Effects?.UpdateAnime();
     }
 
     protected override int PresetId(int idol) => PartsIds[idol];
@@ -84,7 +84,9 @@ public sealed class EffectViewer : IdolViewer
             || !Director.LoadEffctFromMotionDataForViewer(record))
             return;
 
-        (Effects.EffectType, _loops) = (row, loops);
+        _loops = loops;
+        if (Effects is { } effects)
+            effects.EffectType = row;
         Director.SetMotionForViewer();
         CameraCtrl.AddAnimationClip(Tv.GetMotionBank(0, 0).CameraAnime);
         CameraCtrl.StartAnime(0, loops);
@@ -99,7 +101,7 @@ public sealed class EffectViewer : IdolViewer
         Director.SetVisible(false);
         Director.ReleaseMotion(Tv.MotionBank);
         Tv.MotionBank.Clear();
-        Effects.Release();
+        Effects?.Release();
     }
 
     [DevTool("effect-viewer", "plays the lives' motions with their effects")]

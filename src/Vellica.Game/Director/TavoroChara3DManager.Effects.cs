@@ -106,8 +106,8 @@ public sealed partial class TavoroChara3DManager
     {
         var info = new EffectInfo(record.Key);
         foreach (var template in templates.OfType<SceneObject>())
-            EffectManager.Instance.Init(template, info);
-        EffectManager.Instance.SetInfo(info);
+            EffectManager.Instance?.Init(template, info);
+        EffectManager.Instance?.SetInfo(info);
         MotionDB.Add(record);
     }
 

@@ -4,8 +4,10 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.DevTools.Tests.Viewers;
 
-public sealed class EffectViewerTests : BackendTest
+public sealed class EffectViewerTests : BundleTest
 {
+    public EffectViewerTests() => WriteTemplate("InGame3D/EffectManager");
+
     // Past the third idol the outfits skip two rows of the character-parts table.
     [Fact]
     public void TheIdolsAreDressedFromTheirOwnRowsOfTheCharacterPartsTable()

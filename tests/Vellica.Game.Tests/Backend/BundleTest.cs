@@ -26,6 +26,15 @@ public abstract class BundleTest : BackendTest
         AtomicFile.Write(file, bytes);
     }
 
+    /// <summary>Writes the bundle of a template that the code builds, as the content packs it, where the repository reads it.</summary>
+    protected static void WriteTemplate(string assetPath)
+    {
+        var file = QyxUtil.GetABFilePath(assetPath);
+        var bytes = Bundle.Write(new StoredAsset(Path.GetFileName(assetPath), AssetKind.Template, System.Text.Encoding.UTF8.GetBytes(assetPath)));
+        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+        AtomicFile.Write(file, bytes);
+    }
+
     /// <summary>Writes a bundle file holding one picture, named like the file.</summary>
     protected static void WritePicture(string file, int width)
     {

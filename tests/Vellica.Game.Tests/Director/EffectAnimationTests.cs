@@ -4,8 +4,10 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Director;
 
-public sealed class EffectAnimationTests : BackendTest
+public sealed class EffectAnimationTests : BundleTest
 {
+    public EffectAnimationTests() => WriteTemplate("InGame3D/EffectManager");
+
     // The root's clips are placed by hand, frame by frame; the children run by themselves, sixty times as fast.
     [Fact]
     public void TheRootsClipsStandStillForTheClockAndEachTellsOfItsEnd()
@@ -87,7 +89,7 @@ public sealed class EffectAnimationTests : BackendTest
     [Fact]
     public void OnlyTheLoopingCopiesStopWithTheLoops()
     {
-        var effects = EffectManager.Instance;
+        var effects = EffectManager.Instance!;
         List<EffectModel> copies = [];
         foreach (var (motion, names) in (ValueTuple<string, string[]>[])[("m1", ["x", "y"]), ("m2", ["z"])])
         {

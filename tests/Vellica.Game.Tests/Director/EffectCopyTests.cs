@@ -5,8 +5,10 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Director;
 
-public sealed class EffectCopyTests : BackendTest
+public sealed class EffectCopyTests : BundleTest
 {
+    public EffectCopyTests() => WriteTemplate("InGame3D/EffectManager");
+
     // An effect's materials come out of its bundle with shaders of their own; the copy draws with the game's of that name.
     [Fact]
     public void ACopyTakesTheGamesShadersAndNamesItselfForAnEmptyMaterialSlot()
@@ -17,7 +19,7 @@ public sealed class EffectCopyTests : BackendTest
         template.Add<MeshRenderer>().SharedMaterials = [material, null!];
         var record = new EffectInfo("m01");
 
-        var lines = Logged("", () => EffectManager.Instance.Init(template, record));
+        var lines = Logged("", () => EffectManager.Instance!.Init(template, record));
 
         Assert.Contains("zqe_044", lines);
         Assert.Same(registered, record.ModelList[0].Get<MeshRenderer>()!.SharedMaterials[0].Shader);
@@ -34,8 +36,8 @@ public sealed class EffectCopyTests : BackendTest
 
         Assert.Equal((false, false), (director.InitEffect(quiet), director.InitEffect(quiet)));
         Assert.Equal([quiet, quiet], director.MotionDB);
-        Assert.Equal(["m01", "m01"], EffectManager.Instance.EffectInfoList.Select(static info => info.MotionName));
-        Assert.All(EffectManager.Instance.EffectInfoList, static info => Assert.Empty(info.ModelList));
+        Assert.Equal(["m01", "m01"], EffectManager.Instance!.EffectInfoList.Select(static info => info.MotionName));
+        Assert.All(EffectManager.Instance!.EffectInfoList, static info => Assert.Empty(info.ModelList));
 
         director.SetMotionDataParam(0);
         Assert.True(director.MakeEffctFileListFromMotionData(spark, 4));
@@ -84,9 +86,9 @@ public sealed class EffectCopyTests : BackendTest
 
         Assert.Equal((1, 1), (first.Count, again.Count));
         Assert.EndsWith("effect/e_missing.bundle does not exits.</color>", again.Single());
-        Assert.Equal(2, EffectManager.Instance.EffectInfoList.Single(static info => info.MotionName == "m01").ModelList.Count);
+        Assert.Equal(2, EffectManager.Instance!.EffectInfoList.Single(static info => info.MotionName == "m01").ModelList.Count);
         director.ClearEffectList();
-        EffectManager.Instance.Finish();
+        EffectManager.Instance!.Finish();
     }
 
     // The viewers' check asks for the file of every effect as written, whatever its condition; a brand's mic check, whose

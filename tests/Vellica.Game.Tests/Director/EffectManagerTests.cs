@@ -5,14 +5,30 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Director;
 
-public sealed class EffectManagerTests : BackendTest
+public sealed class EffectManagerTests : BundleTest
 {
-    private static EffectManager Effects => EffectManager.Instance;
+    public EffectManagerTests() => WriteTemplate("InGame3D/EffectManager");
+
+    private static EffectManager Effects => EffectManager.Instance!;
 
     public override void Dispose()
     {
         Effects.Finish();
         base.Dispose();
+    }
+
+    // The manager is made from the repository's template, under its own name; without the template there is none, and none
+    // is remembered, so that it is made as soon as the template is there.
+    [Fact]
+    public void TheManagerIsMadeFromItsTemplateAndIsNoneWithoutIt()
+    {
+        File.Delete(QyxUtil.GetABFilePath("InGame3D/EffectManager"));
+        Assert.Null(EffectManager.Instance);
+        Assert.Null(EffectManager.Existing);
+
+        WriteTemplate("InGame3D/EffectManager");
+        Assert.Equal("EffectManager", EffectManager.Instance!.Owner.Name);
+        Assert.Same(EffectManager.Instance, EffectManager.Existing);
     }
 
     // A play starts one idle copy in each motion that has the effect, and never restarts a copy still playing; a loop starts

@@ -7,7 +7,7 @@ using Vellica.Game.Tests.Backend;
 
 namespace Vellica.Game.Tests.Director;
 
-public sealed class MotionPlayerTests : BackendTest
+public sealed class MotionPlayerTests : BundleTest
 {
     private const float Frame = 1 / 60f;
 
@@ -15,6 +15,7 @@ public sealed class MotionPlayerTests : BackendTest
 
     public MotionPlayerTests()
     {
+        WriteTemplate("InGame3D/EffectManager");
         _player = BareIdol.Make("Idol").Require<TavoroChara3DAnime>();
 
         var director = TavoroChara3DManager.Instance;
@@ -148,7 +149,7 @@ public sealed class MotionPlayerTests : BackendTest
     public void TheViewerPlaysEveryVariantOfAnEffectOnce()
     {
         string[] written = ["EFFECT-DRT-e1", "EFFECT-GENRE-e2", "EFFECT-THEATER-e3", "EFFECT-FRAMETYPE-e4", "EFFECT-ITGPCHKOFF-e5", "EFFECT-ITGPCHKON-e6", "EFFECT-OTHER-e7", "EFFECT-BONE1CAMERA-e8", "EFFECT-e9"];
-        var effects = EffectManager.Instance;
+        var effects = EffectManager.Instance!;
         var info = new EffectInfo("walk");
         foreach (var name in (string[])["e1", "e2", "e3", "e4", "e5", "e6", "e7", "e8", "e9", "f0"])
             effects.Init(World.Offstage(() => new SceneObject(name).Add(new ClipPlayer { DefaultClip = new() { Name = name, Length = 1 } }).Owner), info);

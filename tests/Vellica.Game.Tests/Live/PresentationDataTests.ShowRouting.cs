@@ -186,7 +186,7 @@ public sealed partial class PresentationDataTests
 
         manager.Init();
 
-        Assert.Equal(effects, string.Join(' ', EffectManager.Instance.EffectInfoList.Select(static info => info.MotionName)));
+        Assert.Equal(effects, string.Join(' ', EffectManager.Instance!.EffectInfoList.Select(static info => info.MotionName)));
         var isParade = live == SELECT_LIVE_ID.SOMNEL_PARADE;
         Assert.Equal((isParade ? 3 : 5, isParade), (Director.NumberOfCharaMax, tops.ActiveSelf));
         Assert.Equal([isParade, isParade, isParade, true, true], mics.Select(static mic => mic.ActiveSelf));

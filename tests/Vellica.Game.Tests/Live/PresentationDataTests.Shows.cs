@@ -80,7 +80,7 @@ public sealed partial class PresentationDataTests
         Assert.Same(tiara, holder.PartsObj);
 
         grandPrix.InitEffect();
-        var closet = EffectManager.Instance.EffectInfoList.Single(static info => info.MotionName == "Closet").ModelList;
+        var closet = EffectManager.Instance!.EffectInfoList.Single(static info => info.MotionName == "Closet").ModelList;
         bool[] Playing() => [.. closet.Select(static effect => effect.Owner.ActiveSelf)];
         grandPrix.PlayEffect(3);
         Assert.Equal([false, false], Playing());
@@ -115,7 +115,7 @@ public sealed partial class PresentationDataTests
         Assert.True(grandPrix.LoadEffect());
         grandPrix.InitEffect();
 
-        var closet = EffectManager.Instance.EffectInfoList.Single(static info => info.MotionName == "Closet").ModelList;
+        var closet = EffectManager.Instance!.EffectInfoList.Single(static info => info.MotionName == "Closet").ModelList;
         Assert.Equal(["gbe_025", "renamed"], closet.Select(static effect => effect.Name));
         grandPrix.Release();
     }

@@ -35,6 +35,7 @@ public sealed partial class PresentationDataTests : BackendTest
         WriteTemplate("InGame3D/TheaterManager", "InGame3D/TheaterManager");
         WriteTemplate("InGame3D/ZenthliveManager", "InGame3D/ZenthliveManager");
         WriteTemplate("InGame3D/LumhoursManager", "InGame3D/LumhoursManager");
+        WriteTemplate("InGame3D/EffectManager", "InGame3D/EffectManager");
         var list = new QyxMotionListData
         {
             parameter_list =

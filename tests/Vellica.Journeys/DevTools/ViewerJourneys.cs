@@ -185,7 +185,7 @@ public static class ViewerJourneys
         await player.Until(() => Director.GetMotionNowFrame(0) < 120);
         await player.Waits(3);
         Assert.True(await player.Ask(() =>
-            EffectManager.Instance.EffectInfoList
+            EffectManager.Instance!.EffectInfoList
                 is [{ MotionName: ['d', 't', ..], ModelList: [{ Owner.ActiveSelf: true }, ..] }]));
         await player.Picture("effects");
     }

@@ -44,7 +44,7 @@ public static class PerformanceJourneys
         var record = new SSMotionData.MotionDataBase("walk", [new([new(10, 0, "EFFECT-spark")])]);
         Director.MotionDataBase = new SSMotionData { motion_db_list = [record] };
         Director.MakeEffctFileList(record);
-        var (effects, info, plays) = (EffectManager.Instance, new EffectInfo("walk"), 0);
+        var (effects, info, plays) = (EffectManager.Instance!, new EffectInfo("walk"), 0);
         var spark = World.Offstage(() => new SceneObject("spark").Add(new ClipPlayer { DefaultClip = Slide("s", "x", default) }));
         effects.Init(spark.Owner, info);
         effects.SetInfo(info);

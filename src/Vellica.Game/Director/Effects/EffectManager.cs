@@ -7,8 +7,20 @@ public sealed class EffectManager : Component
 
     private static EffectManager? _instance;
 
-    public static EffectManager Instance =>
-        Existing ?? (_instance = Templates.Instantiate(TemplatePath).Require<EffectManager>());
+    /// <summary>The scene's manager, made from the repository's template when there is none; none when that does not load.</summary>
+    public static EffectManager? Instance
+    {
+        get
+        {
+            if (Existing is { } existing)
+                return existing;
+            if (Sys.Repository.GetEffectManager() is not { } template)
+                return null;
+            var copy = template.Clone();
+            copy.Name = nameof(EffectManager);
+            return _instance = copy.Require<EffectManager>();
+        }
+    }
 
     /// <summary>The manager if there is one: without it there is nothing to play or stop.</summary>
     public static EffectManager? Existing => _instance != null ? _instance : null;

@@ -75,9 +75,9 @@ public sealed partial class SceneIngame
             stage.Stop(0);
         // An effect that was only hidden would still count as playing, and miss a cue in the live's first seconds.
         if (isShown)
-            EffectManager.Instance.SetVisibleAll(true);
+            EffectManager.Instance?.SetVisibleAll(true);
         else
-            EffectManager.Instance.Stop();
+            EffectManager.Instance?.Stop();
         firstWaitFrame = WarmUpFrames;
         return next;
     }

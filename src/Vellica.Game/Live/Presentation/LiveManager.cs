@@ -191,7 +191,7 @@ public abstract class LiveManager : Component
     {
         setMotion();
         initEffectFromMotionData();
-        EffectManager.Instance.SetWrapMode(ClipWrap.Once);
+        EffectManager.Instance?.SetWrapMode(ClipWrap.Once);
     }
 
     /// <summary>Hides the idols, in their ordinary costumes, at the stage's first location.</summary>

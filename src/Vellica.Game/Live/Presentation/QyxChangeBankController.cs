@@ -50,7 +50,7 @@ public sealed class QyxChangeBankController : Component
         Director.NumberOfCharaMax = holders;
 
         ChangeBank.Initialized();
-        EffectManager.Instance.Initialized();
+        EffectManager.Instance?.Initialized();
         QyxCharaController.Instance.LoadResident();
         Director.LoadBasePosition();
         StageManager.Instance.Load();
@@ -131,7 +131,7 @@ public sealed class QyxChangeBankController : Component
         Director.SetPosAndAngle(QyxBasePositionId.BASE_POS_ALLRESET);
         show.InitEffectFromMotionDataChangeBank();
         CameraCtrl = ShowClock.StartCamera(show.MotionBank.Take(NumberOfSceneMax));
-        EffectManager.Instance.SetWrapMode(ClipWrap.Once);
+        EffectManager.Instance?.SetWrapMode(ClipWrap.Once);
         // The pair's and the big shows' other idols are left as they are; the three of any other show hide the next three.
         var (shown, hidden) = Game.SelectLiveId switch
         {

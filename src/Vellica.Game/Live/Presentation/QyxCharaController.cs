@@ -54,7 +54,7 @@ public sealed partial class QyxCharaController : Component
         {
             case SELECT_LIVE_ID.SUPER_LUM_HOUR or SELECT_LIVE_ID.ZENTH_CHALLENGE:
                 if (IsLoadAll)
-                    EffectManager.Instance.Initialized();
+                    EffectManager.Instance?.Initialized();
                 InitLight();
                 Director.InitIngameChara();
                 if (IsLoadAll)
@@ -200,7 +200,7 @@ public sealed partial class QyxCharaController : Component
 
     private void InitWithLights(LiveManager? manager)
     {
-        EffectManager.Instance.Initialized();
+        EffectManager.Instance?.Initialized();
         InitLight();
         Director.SetBaseposeRoot();
         Director.InitIngameChara();

@@ -23,8 +23,8 @@ internal static class ShowClock
         TavoroChara3DManager.Instance.SetDeltaTimer(seconds);
         camera?.DeltaTime = seconds;
         lights?.DeltaTime = seconds;
-        EffectManager.Instance.UpdateSub(seconds);
-        EffectManager.Instance.UpdateAnime();
+        EffectManager.Instance?.UpdateSub(seconds);
+        EffectManager.Instance?.UpdateAnime();
     }
 
     public static void StopCamera(TavoroCameraCtrl? camera)

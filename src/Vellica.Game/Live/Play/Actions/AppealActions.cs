@@ -7,7 +7,7 @@ public sealed class QyxAct_MemberMotionPlay : MotionAction
 {
     public override void Enter()
     {
-        EffectManager.Instance.Stop();
+        EffectManager.Instance?.Stop();
         ChangeMotion();
         Director.SetMemberAppeal();
         Director.SetVisibleMic(false);
@@ -83,7 +83,7 @@ public sealed class QyxAct_SomneltimePlay : MotionAction
 {
     public override void Enter()
     {
-        EffectManager.Instance.Stop();
+        EffectManager.Instance?.Stop();
         ChangeMotionInPlace(nameof(QYX_ACTION.SOMNELTIME_PLAY));
         ShowProps(Trio, false, AllProps);
     }

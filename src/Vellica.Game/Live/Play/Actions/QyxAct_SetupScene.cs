@@ -39,7 +39,7 @@ public sealed class QyxAct_SetupScene : QyxActBase
         switch (phase)
         {
             case THEATER_INTRO_SCENE:
-                EffectManager.Instance.PlayCurtainEffect();
+                EffectManager.Instance?.PlayCurtainEffect();
                 break;
             case THEATER_MEMBER:
                 live.TheaterMemberAction?.GoStart();
@@ -105,7 +105,7 @@ public sealed class QyxAct_SetupScene : QyxActBase
     {
         if (phase is FINAL or PAIR_RHYTHM_PART_C or ZENTH_GRANDPRIX_RHYTHM_PART_C)
         {
-            EffectManager.Instance.LumiflareTimeEffectStop();
+            EffectManager.Instance?.LumiflareTimeEffectStop();
             live.LightupdateAction?.Release();
         }
         switch (phase)

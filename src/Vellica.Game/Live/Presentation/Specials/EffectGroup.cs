@@ -29,9 +29,9 @@ public sealed class EffectGroup(string group)
             ? LoadEffectFileList
             : chosen.SelectMany(name => LoadEffectFileList.Where(each => each.Name == name));
         foreach (var template in templates)
-            EffectManager.Instance.Init(template, info);
-        EffectManager.Instance.SetInfo(info);
+            EffectManager.Instance?.Init(template, info);
+        EffectManager.Instance?.SetInfo(info);
     }
 
-    public void Play(string name) => EffectManager.Instance.PlayEffect(group, name);
+    public void Play(string name) => EffectManager.Instance?.PlayEffect(group, name);
 }

@@ -176,7 +176,7 @@ public sealed class ParadeManager : SomnelLiveManager
         Director.SetVisible(true);
         InitMotions();
         m_FinaleManager.Init();
-        EffectManager.Instance.SetWrapMode(ClipWrap.Once);
+        EffectManager.Instance?.SetWrapMode(ClipWrap.Once);
         Director.InitLumiflareModel(LumiflareFileList, is_super_lumiflare: false);
         WaitInTheWings();
     }

@@ -31,7 +31,10 @@ public sealed class TheaterFinaleManager : Component
         StageManager.Instance.LoadBell();
         for (var illusion = 1; illusion <= Illusions; illusion++)
             _illusions.Load($"thb_{music_id:000}_{illusion:00}");
-        _curtain.Load(EffectManager.Instance.curtainModelName = $"tho_{music_id:000}");
+        var curtain = $"tho_{music_id:000}";
+        if (EffectManager.Instance is { } effects)
+            effects.curtainModelName = curtain;
+        _curtain.Load(curtain);
         Array.ForEach(WingNumbers, LoadVaeru);
         return true;
     }

@@ -98,7 +98,7 @@ public sealed class TheaterManager : SomnelLiveManager
     {
         InitEffectFromMotionDataTheater();
         SetMotionTheater();
-        EffectManager.Instance.SetWrapMode(ClipWrap.Once);
+        EffectManager.Instance?.SetWrapMode(ClipWrap.Once);
     }
 
     protected override void MakeEffectFileList() => MakeEffectFilenameFromMotionDataTheater();

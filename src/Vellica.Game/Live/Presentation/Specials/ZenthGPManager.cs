@@ -90,7 +90,7 @@ public sealed class ZenthGPManager : ClosetLiveManager
         SetMotionZenthGP();
         InitEffectFromMotionDataZenthGP();
         InitEffect();
-        EffectManager.Instance.SetWrapMode(ClipWrap.Once);
+        EffectManager.Instance?.SetWrapMode(ClipWrap.Once);
         Director.SetVisibleLumiflareModel(false);
         Director.SetVisibleSuperLumiflareModel(false);
         ShowPartyMics(false);
@@ -110,9 +110,9 @@ public sealed class ZenthGPManager : ClosetLiveManager
         if (id is not (1 or 2))
             return;
 
-        EffectManager.Instance.PlayCloset(Closet.Group, ZenthGPEffectName[id - 1]);
+        EffectManager.Instance?.PlayCloset(Closet.Group, ZenthGPEffectName[id - 1]);
         if (id == 2)
-            EffectManager.Instance.Stop("gee_");
+            EffectManager.Instance?.Stop("gee_");
     }
 
     /// <summary>Swaps the leader's super glow hair accessory for the tiara, or back.</summary>
