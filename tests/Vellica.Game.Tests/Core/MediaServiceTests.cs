@@ -254,6 +254,20 @@ public sealed class MediaServiceTests : BackendTest
         Assert.True(movie.CueMovieController.Player.Loop);
     }
 
+    // A list that mixes enciphered and plain files is an error, and plays on with the first file's setting.
+    [Fact]
+    public void AMixedListIsAnErrorAndPlaysWithTheFirstFilesSetting()
+    {
+        var movie = Film(10);
+        Assert.Equal(
+            ["シーケンス再生リスト内に、e_かE_で始まっているファイルとそうでないファイルが混在しています。"],
+            Heard(LogLevel.Error, () => Complete(() => movie.LoadMovie(["film.usm", "e_film.usm"]))));
+        Assert.False(MediaCipher.DeciphersMovies);
+        Assert.Empty(Heard(LogLevel.Error, () => Complete(() => movie.LoadMovie(["e_film.usm", "E_film.usm"]))));
+        Assert.True(MediaCipher.DeciphersMovies);
+        Assert.Equal(1, Errors.RemoveAll(error => error.Contains("混在", StringComparison.Ordinal)));
+    }
+
     // The seek takes its frame at the end of the frame in which the player stands stopped, and plays on from it at the end
     // of the next; a resume asked for meanwhile is not playing, and leaves the movie paused.
     [Fact]
