@@ -269,7 +269,7 @@ public sealed class MediaServiceTests : BackendTest
     }
 
     // The seek takes its frame at the end of the frame in which the player stands stopped, and plays on from it at the end
-    // of the next; a resume asked for meanwhile is not playing, and leaves the movie paused.
+    // of the next.
     [Fact]
     public void ASeekSetsItsFrameAtTheEndOfOneFrameAndPlaysOnAtTheEndOfTheNext()
     {
@@ -277,13 +277,11 @@ public sealed class MediaServiceTests : BackendTest
         Complete(() => movie.LoadMovie("film.usm"));
         movie.Play();
         Frames(3);
-        movie.Pause();
 
         List<string> steps = [];
         var lines = Logged("", () =>
         {
             movie.StartSeek(150);
-            movie.Resume();
             for (var frame = 0; frame < 3; frame++)
             {
                 steps.Add($"{movie.IsSeeking} {movie.GetStatus()}");
@@ -295,8 +293,6 @@ public sealed class MediaServiceTests : BackendTest
         Assert.Equal(
             ["CueMovie Player Status : Stop", "Seek Frame : 99, totalFrames : 100", "CueMovie Player Status : Preparing", "Play Status : Preparing"],
             lines.Where(line => line.StartsWith("CueMovie", StringComparison.Ordinal) || line.Contains(" : ", StringComparison.Ordinal)).Take(4));
-        Complete(() => Wait.Until(movie.IsPlaying));
-        Assert.True(movie.IsPause());
     }
 
     // The movie service's end is its player's loop point, which a looping movie reaches on each round; a stop does not end it.

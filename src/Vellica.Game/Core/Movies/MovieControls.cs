@@ -32,13 +32,8 @@ public abstract class MovieControls : Component
 
     public void Pause() => Player.IsPaused |= IsPlaying();
 
-    public void Resume()
-    {
-        if (IsPause() && IsPlaying())
-        {
-            Player.IsPaused = false;
-        }
-    }
+    /// <summary>Also while a seek is under way: a screen resumes as soon as it has asked for the seek.</summary>
+    public void Resume() => Player.IsPaused = false;
 
     public float GetFrameRate() => Player.Info?.FrameRate ?? 0;
 

@@ -45,7 +45,7 @@ public sealed class SysMovie : MovieControls
 
         ClearEnd();
         _screen.Enabled = true;
-        Player.IsPaused = false;
+        Resume();
         Player.Play();
     }
 
