@@ -35,6 +35,19 @@ public sealed class PipelineTests : ScriptedServerTest
         Assert.Equal(("1.0.1", "2", "1"), (headers["AppVer"], headers["OsType"], headers["DataVer"]));
     }
 
+    // The first server takes the routes listed for it, by their unfilled path in its exact case, unless both servers bear one name.
+    [Theory]
+    [InlineData("User/Login", "api1", "/first/User/Login")]
+    [InlineData("user/login", "api1", "/User/Login")]
+    [InlineData("User/Login", "api2", "/User/Login")]
+    public void TheListedRoutesGoToTheFirstServerUnlessBothAreOne(string listed, string firstName, string path)
+    {
+        Server.Reply("{}");
+        (GameManager.Settings.apilist, GameManager.Settings.apipathname) = ([listed], [firstName, "api2"]);
+        Complete(() => Repository.Login("hana", "secret", "T1", "D1"));
+        Assert.Equal($"POST {path}", Server.Requests.Single().Line);
+    }
+
     [Theory]
     [InlineData("../Statuses/Me", "..%2FStatuses%2FMe")]
     [InlineData("a?b#c", "a%3Fb%23c")]
@@ -190,6 +203,28 @@ public sealed class PipelineTests : ScriptedServerTest
         Assert.Equal("hello", Encoding.UTF8.GetString(Complete(async () => await first)));
         Assert.Equal("next", Encoding.UTF8.GetString(Complete(async () => await second)));
         Assert.False(File.Exists(file) && new FileInfo(file).Length > 0);
+    }
+
+    // A player's picture goes through the queue with the user pictures' own cookie and the token; an error page comes back
+    // as it is, and neither the token nor a cookie value reaches the log.
+    [Fact]
+    public void AUserPictureIsFetchedWithItsOwnCookieAndTheTokenWhateverItsStatus()
+    {
+        (GameManager.Settings.key0, GameManager.Settings.key1) = (["", "p0", "s0", "k0"], ["", "P1", "S1", "K1"]);
+        LocalStorage.Token = "secret-token";
+        Server.Reply("bad", status: 404);
+        byte[] body = [];
+
+        var lines = Logged("", () => body = Complete(() => BytesDownloader.Call(Server.Url + "u/1.png")));
+
+        Assert.Equal("bad", Encoding.UTF8.GetString(body));
+        var headers = Server.Requests.Single().Headers;
+        Assert.Equal(
+            ("max-age=0, no-cache, no-store", "no-cache", "CloudFront-Policy=P1;CloudFront-Signature=S1;CloudFront-Key-Pair-Id=K1", "Bearer secret-token"),
+            (headers["Cache-Control"], headers["Pragma"], headers["Cookie"], headers["Authorization"]));
+        Assert.Contains($"ByteDownloader.Call: {Server.Url}u/1.png", lines);
+        Assert.Contains("Downloaded size: 3", lines);
+        Assert.DoesNotContain(lines, line => line.Contains("secret-token", StringComparison.Ordinal) || line.Contains("P1", StringComparison.Ordinal));
     }
 
     // A server that stops talking would otherwise hold every later call for good: its request ends as a broken connection.

@@ -178,6 +178,7 @@ public sealed class MediaServiceTests : BackendTest
         Complete(() => Wait.Until(movie.IsEndMovie), maxFrames: 12);
         movie.Owner.SetActive(false);
         Complete(() => movie.StartSeek_Co(0, start: false));
+        Complete(() => Wait.While(() => movie.GetStatus() == MovieStatus.Preparing));
         Assert.Equal((MovieStatus.Ready, false), (movie.GetStatus(), movie.IsEndMovie()));
 
         Complete(() => movie.LoadMovie("e_folder/film.usm"));
@@ -229,6 +230,100 @@ public sealed class MediaServiceTests : BackendTest
 
         Assert.Equal([QyxDef.STR_CUEMOVIE_ROOT + "broken.usm", QyxDef.STR_CUEMOVIE_ROOT + "sub/film.usm"], urls);
         Assert.Equal((false, true), (loopedBroken, movie.CueMovieController.Player.Loop));
+    }
+
+    // A stop while it loads does not end the wait: the loop flag goes to the movie once it is played. A movie that is shown
+    // for the first time starts as not ended.
+    [Fact]
+    public void ALoadWaitsThroughAStopAndTheFirstUpdateClearsTheEnd()
+    {
+        var movie = Film(10);
+        movie.SetEnd();
+        movie.Owner.SetActive(true);
+        Frames(1);
+        Assert.False(movie.IsEndMovie());
+
+        GameLoop.Attach();
+        var load = movie.LoadMovie("film.usm", loop: true);
+        movie.Stop();
+        Frames(30);
+        Assert.Equal((false, false), (load.IsCompleted, movie.CueMovieController.Player.Loop));
+
+        movie.Play();
+        Complete(() => load);
+        Assert.True(movie.CueMovieController.Player.Loop);
+    }
+
+    // A list that mixes enciphered and plain files is an error, and plays on with the first file's setting.
+    [Fact]
+    public void AMixedListIsAnErrorAndPlaysWithTheFirstFilesSetting()
+    {
+        var movie = Film(10);
+        Assert.Equal(
+            ["シーケンス再生リスト内に、e_かE_で始まっているファイルとそうでないファイルが混在しています。"],
+            Heard(LogLevel.Error, () => Complete(() => movie.LoadMovie(["film.usm", "e_film.usm"]))));
+        Assert.False(MediaCipher.DeciphersMovies);
+        Assert.Empty(Heard(LogLevel.Error, () => Complete(() => movie.LoadMovie(["e_film.usm", "E_film.usm"]))));
+        Assert.True(MediaCipher.DeciphersMovies);
+        Assert.Equal(1, Errors.RemoveAll(error => error.Contains("混在", StringComparison.Ordinal)));
+    }
+
+    // The seek takes its frame at the end of the frame in which the player stands stopped, and plays on from it at the end
+    // of the next.
+    [Fact]
+    public void ASeekSetsItsFrameAtTheEndOfOneFrameAndPlaysOnAtTheEndOfTheNext()
+    {
+        var movie = Film(100);
+        Complete(() => movie.LoadMovie("film.usm"));
+        movie.Play();
+        Frames(3);
+
+        List<string> steps = [];
+        var lines = Logged("", () =>
+        {
+            movie.StartSeek(150);
+            for (var frame = 0; frame < 3; frame++)
+            {
+                steps.Add($"{movie.IsSeeking} {movie.GetStatus()}");
+                Frames(1);
+            }
+        });
+
+        Assert.Equal(["True Stop", "True Stop", "False Preparing"], steps);
+        Assert.Equal(
+            ["CueMovie Player Status : Stop", "Seek Frame : 99, totalFrames : 100", "CueMovie Player Status : Preparing", "Play Status : Preparing"],
+            lines.Where(line => line.StartsWith("CueMovie", StringComparison.Ordinal) || line.Contains(" : ", StringComparison.Ordinal)).Take(4));
+    }
+
+    // The movie service's end is its player's loop point, which a looping movie reaches on each round; a stop does not end it.
+    [Fact]
+    public void TheMovieServiceEndsAtEachLoopPointAndNotOnAStop()
+    {
+        var path = Path.Combine(Folder, "loop.usm");
+        File.WriteAllBytes(path, MovieWriter.Write(1, 1, 30, [.. Enumerable.Repeat(Texture.White.EncodeJpeg(), 10)], null));
+        var movie = Sys.Movie;
+        Complete(() => movie.LoadMovie_Theater(path));
+        movie.SetLoop(true);
+        movie.Play();
+        Frames(2);
+        movie.Stop();
+        Assert.False(movie.IsEndMovie());
+
+        Complete(() => movie.LoadMovie_Theater(path));
+        movie.SetLoop(true);
+        movie.Play();
+        Complete(() => Wait.Until(movie.IsEndMovie), maxFrames: 60);
+        Assert.Equal(MovieStatus.Playing, movie.GetStatus());
+        movie.Stop();
+        Assert.True(movie.IsEndMovie());
+    }
+
+    private CueMovie Film(int frames)
+    {
+        Save(QyxDef.STR_CUEMOVIE_ROOT + "film.usm", MovieWriter.Write(1, 1, 30, [.. Enumerable.Repeat(Texture.White.EncodeJpeg(), frames)], null));
+        var movie = Ui.RawImage("Movie", 16, 9).Owner.Add<CueMovie>();
+        movie.Owner.Spawn();
+        return movie;
     }
 
     private static void Load(string name, string bank = "Test/Bank") => Complete(() =>

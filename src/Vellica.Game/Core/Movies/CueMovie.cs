@@ -4,6 +4,9 @@ namespace Vellica.Game.Core.Movies;
 public class CueMovie : MovieControls
 {
     private int seekFrameNo;
+
+    // Counts the seeks and stops, so that a seek knows when a later one has taken its place.
+    private int _seeks;
     private int _frameBeforeSeek;
     private MovieImage? _CueMovieController;
 
@@ -60,6 +63,7 @@ public class CueMovie : MovieControls
 
     public void Stop()
     {
+        _seeks++;
         IsSeeking = false;
         Player.Stop();
         Owner.SetActive(false);
@@ -74,7 +78,7 @@ public class CueMovie : MovieControls
     /// <param name="start">Whether it plays on from there, or only waits there.</param>
     public async Task StartSeek_Co(int frame, bool start)
     {
-        // A seek asked for while another prepares takes its place, as the later of two skips in one frame does.
+        // A seek asked for while another is under way takes its place, as the later of two skips in one frame does.
         if (!IsSeeking && !IsPlayingOrPlayEnd())
         {
             return;
@@ -85,22 +89,45 @@ public class CueMovie : MovieControls
             _frameBeforeSeek = Player.Frame;
         }
 
-        var totalFrames = Player.Info!.FrameCount;
-        seekFrameNo = Math.Clamp(frame, 0, totalFrames - 1);
-        IsSeeking = true;
+        var seek = ++_seeks;
+        seekFrameNo = Math.Clamp(frame, 0, Player.Info!.FrameCount - 1);
         Player.StopForSeek();
-        Log.Info($"Seek Frame : {seekFrameNo}, totalFrames : {totalFrames}");
-        Player.Seek(seekFrameNo);
+        IsSeeking = true;
+
+        // The new frame is set at the end of the frame in which the player stands stopped, and played from at the end of the next.
+        do
+        {
+            await Wait.EndOfFrame(Lifetime);
+        }
+        while (seek == _seeks && Player.Status != MovieStatus.Stop);
+
+        if (seek == _seeks)
+        {
+            var totalFrames = Player.Info!.FrameCount;
+            seekFrameNo = Math.Clamp(seekFrameNo, 0, totalFrames - 1);
+            Log.Info($"Seek Frame : {seekFrameNo}, totalFrames : {totalFrames}");
+            Player.Seek(seekFrameNo);
+            await Wait.EndOfFrame(Lifetime);
+        }
+
+        // Overtaken by a later seek or a stop, it ends with that one.
+        if (seek != _seeks)
+        {
+            await Wait.While(() => IsSeeking, Lifetime);
+            return;
+        }
+
         Player.Prepare();
         if (start)
         {
             Player.Play();
         }
 
-        await Wait.While(() => Player.Status == MovieStatus.Preparing, Lifetime);
         IsSeeking = false;
         Log.Info($"Play Status : {Player.Status}");
     }
+
+    protected override void Start() => ClearEnd();
 
     protected override void Awake()
     {

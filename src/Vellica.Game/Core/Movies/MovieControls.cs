@@ -32,6 +32,7 @@ public abstract class MovieControls : Component
 
     public void Pause() => Player.IsPaused |= IsPlaying();
 
+    /// <summary>Also while a seek is under way: a screen resumes as soon as it has asked for the seek.</summary>
     public void Resume() => Player.IsPaused = false;
 
     public float GetFrameRate() => Player.Info?.FrameRate ?? 0;
@@ -77,7 +78,10 @@ public abstract class MovieControls : Component
 
     protected virtual void StatusChangeCallback(MovieStatus status) => _isEnd = status == MovieStatus.PlayEnd;
 
-    /// <summary>Gives the player the files, to be played end to end, and waits until it is ready, in error or stopped.</summary>
+    /// <summary>
+    /// Gives the player the files, to be played end to end, and waits until it is ready or in error. A stop on the way does
+    /// not end the wait: the movie becomes ready once it is played again.
+    /// </summary>
     protected Task Prepare(params IReadOnlyList<string> paths)
     {
         Player.StatusChanged -= StatusChangeCallback;
@@ -91,6 +95,6 @@ public abstract class MovieControls : Component
         Player.Prepare();
         SetVolume();
         ClearEnd();
-        return Wait.While(() => Player.Status == MovieStatus.Preparing, Lifetime);
+        return Wait.Until(() => IsReady() || Player.Status == MovieStatus.Error, Lifetime);
     }
 }

@@ -49,9 +49,9 @@ public sealed class SysMovie : MovieControls
         Player.Play();
     }
 
+    /// <summary>Stops the player, and leaves whether the movie has ended as it was.</summary>
     public void Stop()
     {
-        Player.StatusChanged -= StatusChangeCallback;
         Player.Stop();
         _screen.Enabled = false;
     }
@@ -63,10 +63,16 @@ public sealed class SysMovie : MovieControls
         Wait.Then(0, this, OnSeekFrameReady);
     }
 
+    // Only the player's loop point ends a movie here, each round of a looping one too, and only a load or a play clears it.
+    protected override void StatusChangeCallback(MovieStatus status)
+    {
+    }
+
     protected override void Awake()
     {
         WFI = this;
         _screen = Owner.Add(new MovieScreen { Enabled = false });
+        _screen.Player.LoopPointReached += SetEnd;
         Owner.SetParent(null);
         Owner.SurvivesSceneLoad = true;
     }
