@@ -302,6 +302,25 @@ public sealed class AssetLoadingTests : BundleTest
         Repository.UnloadLoadedAssets();
     }
 
+    // The asynchronous loader takes the downloaded copy or nothing: a damaged one goes, to be fetched again, and the packaged copy
+    // does not stand in for it there.
+    [Fact]
+    public void AnAsyncLoadOfADamagedDownloadYieldsNothingThoughThePackagedCopyExists()
+    {
+        var packaged = QyxUtil.GetABFilePath(Eyelid);
+        WritePicture(packaged, width: 1);
+        WritePicture(QyxUtil.ChangeCacheABPath(packaged), width: 2);
+        File.WriteAllBytes(QyxUtil.ChangeCacheABPath(packaged), [1, 2, 3]);
+
+        Assert.Null(Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C")));
+        Assert.False(File.Exists(QyxUtil.ChangeCacheABPath(packaged)));
+        Assert.Empty(Loading);
+        Assert.Empty(OpenBundles);
+        Assert.Equal(1, Repository.GetSkinFaceEyelidTexture("C")!.Width);
+        Repository.UnloadLoadedAssets();
+        Warnings.Clear();
+    }
+
     // An asynchronous load closes what the synchronous one opened before it finds there is no download to open; a release of
     // the open bundles meanwhile leaves a load under way alone, and what it opens is counted among the open ones.
     [Fact]

@@ -105,6 +105,40 @@ public sealed class PlayerRecordTests : ScriptedServerTest
         }
     }
 
+    // A reset says so in the log, whose information lines are dropped once the game has started. It gives her fresh holders and
+    // slots, the saved options, a fresh outfit in each favourite slot and the starter unlocks as they are listed, however often.
+    [Fact]
+    public void AResetStartsHerRecordAfreshWithTheSavedOptionsAndTheStarterUnlocks()
+    {
+        LocalStorage.SaveOptionData(new OptionT { BgmVolume = 0.2f });
+        var user = new UserData();
+        Assert.All(user.CoordFavorite, Assert.Null);
+        (user.IsMyCharaCreated, user.IsTutorial, user.TotalCoinValue, user.MyCharaIndex) = (true, true, 500, 3);
+        (user.OpenZenthChallenge, user.OpenSuperLumhoor) = (true, true);
+        var (rank, story, tickets, idols) = (user.IdolRankInfo, user.AdvSystem, user.BondchitUnlock, user.MyCharaList);
+
+        Assert.Equal(["[UserData] Init"], Heard(LogLevel.Warning, user.Init));
+        user.Init();
+
+        Assert.Equal((false, false, 0u, 0u, false, false),
+            (user.IsMyCharaCreated, user.IsTutorial, user.TotalCoinValue, user.MyCharaIndex, user.OpenZenthChallenge, user.OpenSuperLumhoor));
+        Assert.DoesNotContain(true, new[] { user.IdolRankInfo == rank, user.AdvSystem == story, user.BondchitUnlock == tickets, user.MyCharaList == idols });
+        Assert.Equal(0.2f, user.Option.BgmVolume);
+        Assert.Equal(100, user.CoordFavorite.Where(static outfit => outfit is not null).Distinct().Count());
+        Assert.Equal([0u, 1, 2, 3, 4, 5, 6, 34, 35, 36, 37, 38], user.CharaIds);
+        Assert.Equal([[1, 2, 3, 4, 5], [1, 2, 6], [1, 2, 3, 4], [0], [1, 2, 3, 4, 6], [0], [0]],
+            [user.FaceTypeIds, user.HairStyleIds, user.HairColorIds, user.SkinColorIds, user.EyeColorIds, user.GlassesIds, user.FaceAccentIds]);
+        Assert.Equal([[2u, 3, 5, 10, 17, 63], [27u, 7, 30, 32, 58, 66]], [user.MusicIds, user.BondchitzIds]);
+        Assert.Equal(
+            [
+                8105u, 8313, 8411, 9002, 9203, 9302, 9402, 7005, 7204, 7306, 7405, 30035, 9208, 9316, 9010, 50045, 40113, 50046, 50044,
+                51030, 40274, 51031, 50437, 50438, 50436, 51513, 51515, 51514, 51512, 52501, 52503, 52502, 52500, 53035, 53037, 53036,
+                53034, 53307, 53309, 53308, 53306,
+            ],
+            user.ItemIds);
+        Warnings.Clear();
+    }
+
     // Her coins are a field of her record in its place among the others, kept under their cap by the operations that change them.
     [Fact]
     public void HerCoinsAreAFieldOfHerRecordInItsPlace()

@@ -197,6 +197,61 @@ public sealed class WingsTests : BundleTest
         Assert.Equal(hasBone, idol.ChestObj!.Find("chest2") is not null);
     }
 
+    // Shown, the wings stand straight at the chest, at the scale of their size; a size that is not one of the three is the
+    // smallest. Until the finale has set them up there is nothing to show.
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(1, 1.25f)]
+    [InlineData(2, 1.5f)]
+    [InlineData(3, 1.5f)]
+    [InlineData(7, 1f)]
+    public void ShownWingsStandAtTheChestAtTheScaleOfTheirSize(int size, float scale)
+    {
+        var idol = BareIdol.Make("Idol");
+        var chest = new SceneObject("chest", new SceneObject("waist", new SceneObject("hip", idol.GlobalTransform)));
+        idol.Initialize();
+        var model = new SceneObject("Vaeru01", idol.Owner);
+        _ = new SceneObject("chest2", new SceneObject("ExpSkeleton", model)) { LocalPosition = new Vector3(0.3f, 0.2f, 0.1f) };
+        var wings = model.Add<TavoroChara3DVaeru>();
+        wings.Init(idol.Edit.Parts[(int)Chara3DModel.Vaeru], idol);
+        wings.ResetPosition();
+
+        wings.InitModelInGame("Vaeru01");
+        wings.InitVaeru(size);
+        wings.ResetPosition();
+
+        var bone = chest.Require("Vaeru01");
+        var angles = bone.LocalEulerAngles;
+        Assert.Equal((true, Vector3.Zero, new Vector3(scale)), (bone.ActiveSelf, bone.LocalPosition, bone.LocalScale));
+        Assert.Equal(new Vector3(270, 90, 0), new Vector3(MathF.Round(angles.X, 3), MathF.Round(angles.Y, 3), MathF.Round(angles.Z, 3)));
+    }
+
+    // The wings' bone goes onto the chest where it stood in the model, and is then centred on it; only the finale's pairs keep
+    // their height there.
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, -1.05f)]
+    public void TheWingsBoneHangsOnTheChestWhereItStood(bool inFinale, float height)
+    {
+        var idol = BareIdol.Make("Idol");
+        var hip = new SceneObject("hip", idol.GlobalTransform) { LocalPosition = new Vector3(0, 1, 0) };
+        var chest = new SceneObject("chest", new SceneObject("waist", hip)) { LocalPosition = new Vector3(0, 0.25f, 0.5f) };
+        idol.Initialize();
+        var model = new SceneObject("Vaeru01", idol.Owner);
+        var bone = new SceneObject("chest2", new SceneObject("ExpSkeleton", model)) { LocalPosition = new Vector3(0.1f, 0.2f, 0.3f) };
+        var wings = model.Add<TavoroChara3DVaeru>();
+        wings.Init(idol.Edit.Parts[(int)Chara3DModel.Vaeru], idol);
+
+        if (inFinale)
+            wings.InitModelInGame("Vaeru01");
+        else
+            wings.InitLinkBone(Chara3DModel.Vaeru);
+
+        Assert.Same(chest, bone.Parent);
+        Assert.Equal(new Vector3(0, height, -0.2f), bone.LocalPosition, (a, b) => Vector3.Distance(a, b) < 1e-5f);
+        Assert.Equal(!inFinale, bone.ActiveSelf);
+    }
+
     // Each pair of the finale hangs on the chest under its own name, hidden and at its own height, until it is shown; letting
     // go of one pair gives back its bone alone, and the others stay on.
     [Fact]
@@ -209,7 +264,7 @@ public sealed class WingsTests : BundleTest
         var (first, second) = (Wings("Vaeru01"), Wings("Vaeru02"));
 
         var bone = chest.Find("Vaeru01")!;
-        Assert.Equal((new Vector3(0, 0.3f, -0.1f), false), (bone.LocalPosition, bone.ActiveSelf));
+        Assert.Equal((new Vector3(0, -0.7f, -0.1f), false), (bone.LocalPosition, bone.ActiveSelf));
         first.ResetPosition();
         Assert.Equal((Vector3.Zero, true), (bone.LocalPosition, bone.ActiveSelf));
 

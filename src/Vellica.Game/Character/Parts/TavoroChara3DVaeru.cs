@@ -65,7 +65,8 @@ public sealed class TavoroChara3DVaeru : TavoroChara3DBase
         BoneLink ??= Owner.GetOrAdd<TavoroChara3DBoneLinkAnim>();
         BoneLink.MyBoneList.Clear();
         BoneLink.ValidBoneList.Clear();
-        if (Graft("ExpSkeleton/chest2", Chara.ChestObj) is { } bone)
+        // It hangs where it stood in the model, then is centred on the chest and, unless it keeps its height, set at the chest's.
+        if (Graft("ExpSkeleton/chest2", Chara.ChestObj, keepWorldPlacement: true) is { } bone)
         {
             bone.LocalPosition = bone.LocalPosition with { X = 0, Y = keepsHeight ? bone.LocalPosition.Y : 0 };
         }

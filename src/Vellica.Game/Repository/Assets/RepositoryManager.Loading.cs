@@ -167,8 +167,8 @@ public sealed partial class RepositoryManager
         loadingAssets[file_path] = done.Task;
         try
         {
-            // A file that cannot be read fails the load with the reason, for its caller to see.
-            var bundle = await Background.Run(() => ReadAndDecode<T>(file, asset_name, isReadFailureThrown: true));
+            // A file that cannot be read fails the load with the reason, for its caller to see; a damaged one yields nothing.
+            var bundle = await Background.Run(() => ReadAndDecode<T>(file, asset_name, isDownloadedOnly: true));
             if (bundle is not null)
             {
                 loadedAssets[file_path] = bundle;
@@ -199,7 +199,7 @@ public sealed partial class RepositoryManager
         FindBundleFile(file_path) is { } file
             ? Background.Run(() =>
             {
-                var bundle = ReadBundle(file, isReadFailureThrown: false, out var bytes);
+                var bundle = ReadBundle(file, isDownloadedOnly: false, out var bytes);
                 bundle?.Load<T>(asset_name);
                 return (bundle, bytes);
             })
@@ -287,9 +287,13 @@ public sealed partial class RepositoryManager
         return File.Exists(downloaded) ? downloaded : !downloadedOnly && File.Exists(packagedPath) ? packagedPath : null;
     }
 
-    private static Bundle? ReadBundle(string file, bool isReadFailureThrown = false) => ReadBundle(file, isReadFailureThrown, out _);
+    private static Bundle? ReadBundle(string file, bool isDownloadedOnly = false) => ReadBundle(file, isDownloadedOnly, out _);
 
-    private static Bundle? ReadBundle(string file, bool isReadFailureThrown, out byte[]? read)
+    /// <param name="isDownloadedOnly">
+    /// For the loads that take the downloaded copy only: a file that cannot be read throws, and the packaged copy does not stand
+    /// in for a damaged one.
+    /// </param>
+    private static Bundle? ReadBundle(string file, bool isDownloadedOnly, out byte[]? read)
     {
         read = null;
         try
@@ -300,14 +304,14 @@ public sealed partial class RepositoryManager
             if (bundle is not null || DownloadedCopyOf(file) is not { } packaged)
                 return bundle;
 
-            // A damaged download goes, so that the next comparison at the title fetches it again; the copy that came with the
-            // game stands in for it until then.
+            // A damaged download goes, so that the next comparison at the title fetches it again; unless only the download will
+            // do, the copy that came with the game stands in for it until then.
             Log.Warning($"{file} is damaged. It is deleted, to be downloaded again.");
             File.Delete(file);
             read = null;
-            return File.Exists(packaged) ? ReadBundle(packaged, isReadFailureThrown: false, out read) : null;
+            return !isDownloadedOnly && File.Exists(packaged) ? ReadBundle(packaged, isDownloadedOnly: false, out read) : null;
         }
-        catch (Exception error) when (!isReadFailureThrown && error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (!isDownloadedOnly && error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{file} cannot be read: {error.Message}");
             return null;
@@ -323,11 +327,11 @@ public sealed partial class RepositoryManager
         return file.StartsWith(downloads, StringComparison.Ordinal) ? QyxDef.STR_AB_ROOT + file[downloads.Length..] : null;
     }
 
-    private static Bundle? ReadAndDecode<T>(string file, string assetName, bool isReadFailureThrown = false)
+    private static Bundle? ReadAndDecode<T>(string file, string assetName, bool isDownloadedOnly = false)
         where T : class
     {
         // The bundle remembers what it has decoded, so the main thread finds the asset ready.
-        var bundle = ReadBundle(file, isReadFailureThrown);
+        var bundle = ReadBundle(file, isDownloadedOnly);
         bundle?.Load<T>(assetName);
         return bundle;
     }
