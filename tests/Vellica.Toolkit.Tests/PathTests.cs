@@ -215,6 +215,40 @@ public sealed class PathTests : EngineTest
         Assert.Equal(expected, string.Join(' ', Enumerable.Range(0, path.segmentCount).Select(i => tension(i).ToString(CultureInfo.InvariantCulture))));
     }
 
+    // A refused range leaves the path as it was; an accepted one starts every segment again at the default tension.
+    [Fact]
+    public void SetNodesRefusesAShortOrOutlyingRangeAndOtherwiseResetsTheTensions()
+    {
+        Vector3[] nodes = [Vector3.Zero, new(1, 0, 0), new(1, 1, 0), new(0, 1, 1)];
+        var path = new SceneObject("path").Add<CardinalPath>();
+        path.SetTension(0, 0.9f);
+        var before = path.GetPoint(new Location(0, 0.3f));
+
+        Assert.Equal([false, false, false], new[] { (0, 1), (-1, 0), (2, 3) }.Select(range => path.SetNodes(nodes, true, range.Item1, range.Item2)));
+        Assert.Equal((2, 1, 0.9f, false, before), (path.nodeCount, path.segmentCount, path.GetTension(0), path.circular, path.GetPoint(new Location(0, 0.3f))));
+
+        Assert.True(path.SetNodes(nodes, true));
+        Assert.Equal((4, 4, true), (path.nodeCount, path.segmentCount, path.circular));
+        Assert.All(Enumerable.Range(0, 4), i => Assert.Equal(0.5f, path.GetTension(i)));
+        Assert.True(path.SetNodes(nodes, false, 1, 2));
+        Assert.Equal((nodes[1], nodes[2], 1, 0.5f), (path.GetNodePosition(0), path.GetNodePosition(1), path.segmentCount, path.GetTension(0)));
+    }
+
+    // A tension may pass 1, up to a thousand.
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(250, 250)]
+    [InlineData(1000.5f, 1000)]
+    [InlineData(5000, 1000)]
+    public void ATensionIsKeptWithinNoughtAndAThousand(float given, float kept)
+    {
+        var bezier = new SceneObject("bezier").Add<BezierPath>();
+        var cardinal = new SceneObject("cardinal").Add<CardinalPath>();
+        bezier.SetTension(0, given);
+        cardinal.SetTension(0, given);
+        Assert.Equal((kept, kept), (bezier.GetTension(0), cardinal.GetTension(0)));
+    }
+
     // Joining turns both tangents onto one line, towards the longer one, each keeping its length.
     [Fact]
     public void JoiningANodeLeansItsTangentsTowardsTheLongerOne()

@@ -524,6 +524,20 @@ public sealed class UtilityTests : EngineTest
         return seen;
     }
 
+    /// <summary>Each step quarters the matrix around its former self; a size that is no power of two above 1 is an error.</summary>
+    [Fact]
+    public void ADitheringMatrixHoldsEachLevelOnceAndRefusesABadSize()
+    {
+        var eight = Math.CreateOrderedDitheringMatrix(8)!;
+        Assert.Equal([0, 48, 12, 60, 3, 51, 15, 63], Enumerable.Range(0, 8).Select(column => eight[0, column]));
+        Assert.Equal([42, 26, 38, 22, 41, 25, 37, 21], Enumerable.Range(0, 8).Select(column => eight[7, column]));
+        Assert.Equal(Enumerable.Range(0, 64), eight.Cast<int>().Order());
+
+        Assert.All(new[] { 0, 1, 6, -4 }, size => Assert.Null(Math.CreateOrderedDitheringMatrix(size)));
+        Assert.Equal(["0", "1", "6", "-4"], Errors.Select(line => line.Replace("A dithering matrix needs a power-of-two size above 1, not ", "")));
+        Errors.Clear();
+    }
+
     [Fact]
     public void SmallHelpersGiveTheirWorkedResults()
     {

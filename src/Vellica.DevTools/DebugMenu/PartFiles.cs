@@ -5,6 +5,9 @@ namespace Vellica.DevTools.DebugMenu;
 /// <summary>Sorts the idols' part files into the rows of the character window.</summary>
 public static class PartFiles
 {
+    /// <summary>How the name of a wings' gold texture ends; the repository loads it from the wings' folder.</summary>
+    private const string GoldTexture = "_A01T02GL";
+
     /// <summary>The accents that have several files, each with the one that stands for it.</summary>
     private static readonly string[] AccentsListedOnce = ["3204_UD1", "3208_UE1", "3210_U1101", "3211_U1101"];
 
@@ -33,18 +36,19 @@ public static class PartFiles
     {
         var (path, name) = ($"{folder}/{fileName}", fileName.ToUpperInvariant());
 
-        // The wings' glow textures lie beside them.
+        // The wings' gold textures lie beside them; they are pictures, not wings.
         if (path.Contains("vaeru"))
-            return name.Contains('_') ? null : Listed("vaeru::", Vaeru, name.Replace("VAERU", "vaeru"));
+            return name.EndsWith(GoldTexture, StringComparison.Ordinal) ? null : Listed("vaeru::", Vaeru, name.Replace("VAERU", "vaeru"));
         if (path.Contains("mic"))
             return Listed("mic::", MicRow(name), name.Replace("STAND", "stand"));
         if (!name.StartsWith(ModelNames.Prefix, StringComparison.Ordinal) || name.Split('_') is not [var stem, var layer])
             return null;
-        var id = stem[ModelNames.Prefix.Length..];
+        // The model id is the four characters after the prefix, whatever follows them before the layer.
+        var (id, rest) = (PartNames.Slice(stem, ModelNames.Prefix.Length, 4), name[ModelNames.Prefix.Length..]);
         return layer switch
         {
             ['M', ..] => id is "0000" or "1000" || layer is not [_, '0', '1', ..] ? null : new PartFile(Make, name),
-            ['U', ..] => id == "0000" || !StandsForAccent(id, layer) ? null : new PartFile(FaceAccent, name),
+            ['U', ..] => id == "0000" || !StandsForAccent(id, rest) ? null : new PartFile(FaceAccent, name),
 
             // These are fitted to the shoes or the hair, and are put on in place of the plain part.
             ['B', 'I' or 'U' or 'S', ..] or ['I', 'B' or 'C', ..] => null,
@@ -103,7 +107,7 @@ public static class PartFiles
         name.StartsWith(ModelNames.Prefix, StringComparison.OrdinalIgnoreCase)
         && Array.Exists(AccentsListedOnce, accent => name[ModelNames.Prefix.Length..].StartsWith(accent, StringComparison.OrdinalIgnoreCase));
 
-    private static bool StandsForAccent(string id, string layer) =>
-        Array.Find(AccentsListedOnce, accent => accent.StartsWith(id, StringComparison.Ordinal)) is not { } listed
-        || $"{id}_{layer}".StartsWith(listed, StringComparison.Ordinal);
+    private static bool StandsForAccent(string id, string rest) =>
+        Array.Find(AccentsListedOnce, accent => accent.StartsWith(id + "_", StringComparison.Ordinal)) is not { } listed
+        || rest.StartsWith(listed, StringComparison.Ordinal);
 }

@@ -82,6 +82,33 @@ public sealed class CharaEditTests : BackendTest
         Assert.Equal(expected, rows[HairColor].NameLabel.Text);
     }
 
+    // A face takes the idol's eye colour along to its own number; an accent comes with a face of series 11 and goes with
+    // any other.
+    [Fact]
+    public void AFaceTakesTheEyeColourAlongAndBringsOrDropsTheAccent()
+    {
+        foreach (var (folder, name) in new[] { ("face", "QKCW1105_F01A"), ("face", "QKCW1205_F01A"), ("accent", "QKCW3300_U11A") })
+        {
+            var path = Path.Combine(QyxDef.STR_AB_ROOT + "convert/models/actor", folder);
+            Directory.CreateDirectory(path);
+            File.WriteAllBytes(Path.Combine(path, name + QyxDef.STR_EXT_AB), []);
+        }
+
+        var (window, _) = Open();
+        var idol = Director.Charas[0];
+        idol.NowModelNameList[(int)Chara3DModel.EyeColor] = "QKCW2001_M01X";
+        Press(window, repeating: Pad.Down);
+        Press(window, repeating: Pad.Down);
+
+        Assert.Equal(["QKCW1205_F01A", "QKCW2001_1205"], Logged("SetParts :", () => Press(window, repeating: Pad.Right)));
+        Assert.Equal(
+            ["QKCW1105_F01A", "QKCW2001_1105", "QKCW3300_U11A"], Logged("SetParts :", () => Press(window, repeating: Pad.Right)));
+
+        idol.ModelNameList[(int)Chara3DModel.FaceAccent] = idol.NowModelNameList[(int)Chara3DModel.FaceAccent] = "QKCW3300_U11A";
+        Assert.Equal(["QKCW1205_F01A", "QKCW2001_1205"], Logged("SetParts :", () => Press(window, repeating: Pad.Right)));
+        Assert.Equal((null, null), (idol.ModelNameList[(int)Chara3DModel.FaceAccent], idol.NowModelNameList[(int)Chara3DModel.FaceAccent]));
+    }
+
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
     private static (CharaEditController Window, ChoiceRow[] Rows) Open()

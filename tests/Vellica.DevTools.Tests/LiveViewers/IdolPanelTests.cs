@@ -27,6 +27,35 @@ public sealed class IdolPanelTests : EngineTest
         Assert.Equal("A B C", Slots(panel));
     }
 
+    /// <summary>
+    /// The second click places, replaces or swaps, so that no idol stands in two slots, and clears the choice; a second list
+    /// idol that has no slot, like the first, only moves the mark, and the same one twice cancels it.
+    /// </summary>
+    [Theory]
+    [InlineData("Idol3", "Idol3", "A B C", false)]
+    [InlineData("Idol3", "Idol4", "A B C", true)]
+    [InlineData("Idol3", "Idol1", "A D C", false)]
+    [InlineData("Idol1", "Idol4", "A E C", false)]
+    [InlineData("Idol0", "Idol2", "C B A", false)]
+    [InlineData("Slot1", "Idol4", "A E C", false)]
+    [InlineData("Slot1", "Idol2", "A C B", false)]
+    [InlineData("Slot1", "Slot2", "A C B", false)]
+    [InlineData("Slot1", "Slot1", "A B C", false)]
+    [InlineData("Idol4", "Slot0", "E B C", false)]
+    [InlineData("Idol2", "Slot0", "C B A", false)]
+    public void TheSecondClickPlacesReplacesOrSwapsAndClearsTheChoice(string first, string second, string slots, bool isStillMarked)
+    {
+        var panel = Panel();
+        Click(panel, first);
+        Click(panel, second);
+
+        var (left, right) = (panel.Owner.FindDeep("LeftCursor")!, panel.Owner.FindDeep("RightCursor")!);
+        Assert.Equal(slots, Slots(panel));
+        Assert.Equal((false, isStillMarked), (left.ActiveSelf, right.ActiveSelf));
+        if (isStillMarked)
+            Assert.Equal(panel.Owner.FindDeep(second), right.Parent);
+    }
+
     // An entry's action replaces every click the button had, and keeps the idol it was given; data without an action
     // changes the label alone.
     [Fact]

@@ -87,7 +87,7 @@ public static class TheaterJourneys
         await player.Tap("とじる");
 
         await player.Tap("Downloaded");
-        await player.Tap("Content/Movie");
+        await player.Tap("Origin/Movie");
         await player.Picture("downloaded", after: 0.5);
         await player.Tap("さくじょ");
         await player.Sees("ほぞんした ムービーは ありません");
