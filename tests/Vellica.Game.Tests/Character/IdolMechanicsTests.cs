@@ -470,7 +470,7 @@ public sealed class IdolMechanicsTests : EngineTest
         (T)owner.GetType().GetField(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(owner)!;
 
     // Each eye takes the rate of the way its bone has moved, the right eye mirrored across; the materials are those of her
-    // face whose names show them to be her own copies, and a missing bone is named.
+    // face whose names show them to be her own copies, even on the eyeball's own mesh, and a missing bone is named.
     [Fact]
     public void TheEyesSlideAtTheirFacesRatesEachByItsOwnBone()
     {
@@ -478,16 +478,16 @@ public sealed class IdolMechanicsTests : EngineTest
         idol.Edit.Init();
         var eyes = idol.Owner.Add<TavoroChara3DEyeUvAnime>();
         Material Named(string name) => new((Shader?)null) { Name = name };
-        SkinT Skin(params Material[] materials)
+        SkinT Skin(string name, params Material[] materials)
         {
-            var mesh = new SceneObject("eye", idol.Owner);
+            var mesh = new SceneObject(name, idol.Owner);
             var renderer = mesh.Add<SkinnedMeshRenderer>();
             renderer.Materials = materials;
-            return new SkinT { SkinObj = mesh, SkinMeshRenderer = renderer };
+            return new SkinT { SkinObj = mesh, SkinMeshRenderer = renderer, Materials = [.. materials] };
         }
         var own = Named("TavoroEye_L (Instance)");
-        idol.GetParts((int)Chara3DModel.Face).Skins = [Skin(own, Named("TavoroEye_R"))];
-        idol.GetParts((int)Chara3DModel.Hair).Skins = [Skin(Named("TavoroEye_R (Instance)"))];
+        idol.GetParts((int)Chara3DModel.Face).Skins = [Skin("eye", own), Skin("eyeball_r", Named("TavoroEye_R"))];
+        idol.GetParts((int)Chara3DModel.Hair).Skins = [Skin("eye", Named("TavoroEye_R (Instance)"))];
         var warned = new List<string>();
         void Heard(LogLevel level, string line) => warned.Add($"{level} {line}");
         Log.Written += Heard;
