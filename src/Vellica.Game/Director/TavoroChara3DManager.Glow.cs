@@ -39,11 +39,9 @@ public sealed partial class TavoroChara3DManager
         // Meant to do nothing: ResetLumiflareParts gives the idols their own outfits back.
     }
 
-    /// <param name="brightness">0 (no rim) to 1 (the rim of the scene's light).</param>
     public void SetRimLightBright(float brightness)
     {
-        foreach (var chara in Performers)
-            chara.Owner.GetOrAdd<TavoroChara3DRimLight>().SetBright(brightness);
+        // Meant to do nothing: the viewer's rim-light ramp reports here, and the idols keep the rim of their materials.
     }
 
     /// <summary>The hand mic stays hidden until the live shows it.</summary>

@@ -204,7 +204,8 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.InRange(Vector3.Distance(tip.Position, hanging), least, most);
     }
 
-    // The light's offset is in the camera's axes; a line too short to point anywhere leaves the light unturned, not broken.
+    // Binding a camera puts the light's offset back and shrinks the light's object to nothing where it stands; the offset is
+    // in the camera's axes, and a line too short to point anywhere leaves the light unturned, not broken.
     [Fact]
     public void TheKeyLightTurnsWithTheCamera()
     {
@@ -213,7 +214,10 @@ public sealed class IdolMechanicsTests : EngineTest
         light.LateUpdateSub();
         Assert.Equal(Quaternion.Identity, light.Owner.Rotation);
 
+        light.DirectionOffset = Vector3.UnitZ;
+        light.Owner.LocalPosition = new Vector3(5, 5, 5);
         light.SetCamera(camera);
+        Assert.Equal((new Vector3(1, -1.3f, 3), Vector3.Zero, Vector3.Zero), (light.DirectionOffset, light.Owner.LocalPosition, light.Owner.LocalScale));
         light.LateUpdateSub();
         Assert.InRange(Vector3.Distance(new Vector3(0.9252f, -0.3007f, -0.2313f), light.Owner.Rotation.Rotate(Vector3.UnitZ)), 0, 1e-3f);
 
@@ -262,6 +266,30 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.InRange(Vector3.Distance(new Vector3(x, 0, z), leg.LocalPosition), 0, 1e-3f);
         Assert.Equal((0f, new Vector3(2, 0, 4)), (leg.LocalPosition.Y, leg.LocalScale));
         Assert.Equal(Layers.ProjShadow, copy.Layer);
+    }
+
+    // The holder's four copies are named alike and numbered by their diagonal, each with its left and right leg shadows;
+    // showing or hiding them reaches every renderer that a copy holds at that moment.
+    [Fact]
+    public void TheProjectionShadowMakesFourCopiesAndShowsOrHidesAllTheyHold()
+    {
+        var template = new SceneObject("FootShadow");
+        var skeleton = new SceneObject("ExpSkeleton:ExpSkeleton", template);
+        new SceneObject("ExpSkeleton:L_leg2", skeleton).Add<MeshRenderer>();
+        new SceneObject("ExpSkeleton:R_leg2", skeleton).Add<MeshRenderer>();
+        var shadows = new SceneObject("Holder").Add<TavoroChara3DProjectionShadow>();
+
+        shadows.Create(template);
+        var copies = shadows.FootShadowObjects;
+        Assert.Equal(["CharacterShadow 0", "CharacterShadow 1", "CharacterShadow 2", "CharacterShadow 3"],
+            copies.Select(static copy => $"{copy.Owner.Name} {copy.Number}"));
+        var late = new SceneObject("Late", copies[3].Owner).Add<MeshRenderer>();
+        shadows.SetVisible(false);
+
+        var renderers = copies.SelectMany(static copy => copy.Owner.GetAllInChildren<MeshRenderer>(includeInactive: true)).ToList();
+        Assert.Equal(9, renderers.Count);
+        Assert.All(renderers, static renderer => Assert.False(renderer.Enabled));
+        Assert.False(late.Enabled || shadows.Visible);
     }
 
     [Theory]
@@ -470,7 +498,7 @@ public sealed class IdolMechanicsTests : EngineTest
         (T)owner.GetType().GetField(name, System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(owner)!;
 
     // Each eye takes the rate of the way its bone has moved, the right eye mirrored across; the materials are those of her
-    // face whose names show them to be her own copies, and a missing bone is named.
+    // face whose names show them to be her own copies, even on the eyeball's own mesh, and a missing bone is named.
     [Fact]
     public void TheEyesSlideAtTheirFacesRatesEachByItsOwnBone()
     {
@@ -478,16 +506,16 @@ public sealed class IdolMechanicsTests : EngineTest
         idol.Edit.Init();
         var eyes = idol.Owner.Add<TavoroChara3DEyeUvAnime>();
         Material Named(string name) => new((Shader?)null) { Name = name };
-        SkinT Skin(params Material[] materials)
+        SkinT Skin(string name, params Material[] materials)
         {
-            var mesh = new SceneObject("eye", idol.Owner);
+            var mesh = new SceneObject(name, idol.Owner);
             var renderer = mesh.Add<SkinnedMeshRenderer>();
             renderer.Materials = materials;
-            return new SkinT { SkinObj = mesh, SkinMeshRenderer = renderer };
+            return new SkinT { SkinObj = mesh, SkinMeshRenderer = renderer, Materials = [.. materials] };
         }
         var own = Named("TavoroEye_L (Instance)");
-        idol.GetParts((int)Chara3DModel.Face).Skins = [Skin(own, Named("TavoroEye_R"))];
-        idol.GetParts((int)Chara3DModel.Hair).Skins = [Skin(Named("TavoroEye_R (Instance)"))];
+        idol.GetParts((int)Chara3DModel.Face).Skins = [Skin("eye", own), Skin("eyeball_r", Named("TavoroEye_R"))];
+        idol.GetParts((int)Chara3DModel.Hair).Skins = [Skin("eye", Named("TavoroEye_R (Instance)"))];
         var warned = new List<string>();
         void Heard(LogLevel level, string line) => warned.Add($"{level} {line}");
         Log.Written += Heard;
@@ -509,6 +537,104 @@ public sealed class IdolMechanicsTests : EngineTest
         eyes.SetTextureOffset();
 
         Assert.Equal((new Vector2(-1.5f, 2), new Vector2(-1, -1)), (eyes.EyeLeft!.MainTextureOffset, eyes.EyeRight.MainTextureOffset));
+    }
+
+    // Past the root, a bone's pull is its stiffness times a factor that falls from 10 towards 7 along the chain, in
+    // fractions of the chain's length.
+    [Theory]
+    [InlineData(1, 0.97342f, 0.22904f)]
+    [InlineData(3, 0.96152f, 0.27472f)]
+    public void ASpringBoneFurtherDownTheChainPullsLess(int index, float tipX, float tipY)
+    {
+        var bone = new SceneObject("bone");
+        var spring = bone.Add(new TavoroChara3DSpringBone
+        {
+            NextBone = new SceneObject("tip", bone) { LocalPosition = new Vector3(0, 1, 0) },
+            BoneAxis = Vector3.UnitX,
+            Stiffness = 0.5f,
+        });
+        Frames();
+        spring.Reset(Vector3.Zero);
+
+        spring.UpdatSub(index, 4, Vector3.Zero);
+
+        Assert.InRange(Vector3.Distance(new Vector3(tipX, tipY, 0), Field<Vector3>(spring, "currTipPos")), 0, 1e-4f);
+    }
+
+    // A collider's ball lies along its own turned axes, is met at the sum of the radii, and pushes the tip out, which then
+    // keeps the bone's length; where the idol stands makes no difference, and a bone without colliders goes through.
+    [Theory]
+    [InlineData(true, 0, -0.19612f, 0.98058f)]
+    [InlineData(true, 10, -0.19612f, 0.98058f)]
+    [InlineData(false, 0, 0, 1)]
+    public void ASpringTipIsPushedOutOfAColliderAlongItsTurnedOffset(bool collides, float along, float tipX, float tipY)
+    {
+        var global = new Vector3(along, 0, 0);
+        var bone = new SceneObject("bone") { Position = global };
+        var spring = bone.Add(new TavoroChara3DSpringBone
+        {
+            NextBone = new SceneObject("tip", bone) { LocalPosition = new Vector3(0, 1, 0) },
+            Radius = 0.1f,
+            EnableCollider = collides,
+        });
+        var ball = new SceneObject("chest") { Position = global + new Vector3(-0.9f, 1, 0), LocalRotation = Rotations.Euler(0, 90, 0) };
+        spring.Colliders = [ball.Add(new TavoroChara3DSpringCollider { radius = 0.2f, offset = Vector3.UnitZ })];
+        Frames();
+        spring.Reset(global);
+
+        spring.UpdatSub(0, 1, global);
+
+        Assert.InRange(Vector3.Distance(new Vector3(tipX, tipY, 0), Field<Vector3>(spring, "currTipPos")), 0, 1e-4f);
+    }
+
+    // A reset waits a frame for the new pose and snaps the tips in the next, even while paused; a forced one snaps at once
+    // and swings twice more to settle, also while paused. A bone swings only while the chain's ratio is above its threshold.
+    [Fact]
+    public void ASpringChainSnapsAFrameAfterAResetAndAtOnceWhenForced()
+    {
+        var root = new SceneObject("root");
+        var chain = root.Add(new TavoroChara3DSpringManager { dynamicRatio = 0.5f });
+        var tip = new SceneObject("tip", root) { LocalPosition = new Vector3(0, 1, 0) };
+        var spring = root.Add(new TavoroChara3DSpringBone { NextBone = tip, BoneAxis = Vector3.UnitX });
+        chain.SpringBones = [spring];
+        chain.Pause(true);
+        Frames();
+        Vector3 Tip() => Field<Vector3>(spring, "currTipPos");
+
+        tip.LocalPosition = new Vector3(0, 0, 1);
+        chain.Reset(false);
+        Frames();
+        Assert.Equal(new Vector3(0, 1, 0), Tip());
+        Frames();
+        Assert.Equal(new Vector3(0, 0, 1), Tip());
+
+        chain.Reset(true);
+        Frames();
+        Assert.True(Tip().X > 0.5f, Tip().ToString());
+
+        (spring.threshold, chain.dynamicRatio) = (0.5f, 0.5f);
+        chain.Pause(false);
+        var held = Tip();
+        Frames();
+        Assert.Equal(held, Tip());
+    }
+
+    // A bone keeps the length that it had when it started: a reset stills its tip at the next bone, wherever that now is,
+    // and the next step puts the tip back at the first length.
+    [Fact]
+    public void ASpringBoneKeepsItsStartingLengthThroughAReset()
+    {
+        var bone = new SceneObject("root");
+        var tip = new SceneObject("tip", bone) { LocalPosition = new Vector3(3, 4, 0) };
+        var spring = bone.Add(new TavoroChara3DSpringBone { NextBone = tip });
+        Frames();
+        Assert.Equal(new Vector3(3, 4, 0), Field<Vector3>(spring, "currTipPos"));
+
+        tip.LocalPosition = new Vector3(0, 2, 0);
+        spring.Reset(new Vector3(1, 0, 0));
+        Assert.Equal((new Vector3(-1, 2, 0), new Vector3(-1, 2, 0)), (Field<Vector3>(spring, "currTipPos"), Field<Vector3>(spring, "prevTipPos")));
+        spring.UpdatSub(0, 1, new Vector3(1, 0, 0));
+        Assert.Equal(5, Vector3.Distance(new Vector3(-1, 0, 0), Field<Vector3>(spring, "currTipPos")), 4);
     }
 
     // The root bone is pulled along its axis by 4 whatever its stiffness, and a tip's swing loses twice the bone's force a

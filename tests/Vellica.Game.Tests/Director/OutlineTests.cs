@@ -67,7 +67,8 @@ public sealed class OutlineTests : BackendTest
         Assert.Equal(16.5f, outline.Distance, 3);
     }
 
-    // The rim light brightens every material of every mesh of a part; a slot with nothing in it is passed over.
+    // The rim light brightens every material of every mesh of a part; a slot with nothing in it is passed over. The
+    // director's own rim-light call, which a viewer's ramp feeds, leaves it as it is.
     [Fact]
     public void TheRimBrightnessReachesEveryMeshOfAPart()
     {
@@ -81,6 +82,10 @@ public sealed class OutlineTests : BackendTest
         idol.Edit.Mount(Chara3DModel.Tops, model)!.SettingParts(Chara3DModel.Tops);
 
         idol.Owner.Add<TavoroChara3DRimLight>().SetBright(0.8f);
+        var director = TavoroChara3DManager.Instance;
+        director.Charas.Add(idol);
+        director.SetRimLightBright(0.2f);
+        director.Charas.Remove(idol);
 
         Assert.Equal([0.8f, 0.8f, 0.8f], tops.Materials.Concat(sleeve.Materials).Select(static material => material.GetFloat("_RimBright")));
     }

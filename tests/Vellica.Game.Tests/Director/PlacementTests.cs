@@ -110,6 +110,36 @@ public sealed class PlacementTests : BackendTest
         Assert.Equal(new Vector3(0, 0, 9), _director.GetCameraFocusPosition());
     }
 
+    // The camera follows the first idol who is shown: her skeleton's root, and the point where it stands in the scene; in
+    // the Somneltime part the player's idol herself, shown or not; with nobody shown, nothing.
+    [Fact]
+    public void TheCameraFollowsTheFirstIdolShownByHerSkeletonsRoot()
+    {
+        Cast(2);
+        _director.Charas[0].SetActive(false);
+        var (second, root) = (_director.Charas[1], _director.Charas[1].GlobalTransform);
+        (root.LocalPosition, second.Owner.LocalPosition) = (new Vector3(0, 1, 0), new Vector3(2, 0, 3));
+        Assert.Equal((new Vector3(2, 1, 3), root), (_director.GetFocusPosition(), _director.GetActiveFirstChara()));
+
+        _director.IsDramorph = true;
+        Assert.Same(_director.Charas[0].Owner, _director.GetActiveFirstChara());
+        _director.IsDramorph = false;
+        second.SetActive(false);
+        Assert.Equal((Vector3.Zero, null), (_director.GetFocusPosition(), _director.GetActiveFirstChara()));
+    }
+
+    // Each runway index puts her a runway's length further back from where she stands, her motion starting there too.
+    [Fact]
+    public void ARunwayIndexMovesBackFromTheBaseEachTime()
+    {
+        Cast(2);
+        _director.Charas[1].Pos.ReStart(new Vector3(-1, 0, 10));
+        _director.SetRunwayIndex(2);
+        Assert.Equal((new Vector3(-1, 0, -130), new Vector3(-1, 0, -130)), (_director.Charas[1].Pos.GetBase(), _director.Charas[1].Pos.GetInAnime()));
+        _director.SetRunwayIndex(2);
+        Assert.Equal(new Vector3(-1, 0, -270), _director.Charas[1].Pos.GetBase());
+    }
+
     // The names of one entry are taken in turn, so the last formation holds; the fixed entries read no names at all.
     [Theory]
     [InlineData(QYX_ACTION.SETUP_FORMATION, new[] { "RUNWAY_FORMATION", "xx", "RESET" }, QyxBasePositionId.BASE_POS_ALLRESET)]

@@ -4,6 +4,7 @@ using Vellica.Game.Character.Parts;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Effects;
 using Vellica.Game.Director.Loading;
+using Vellica.Game.Live.Play.Scripts;
 using Vellica.Game.Live.Presentation;
 using Vellica.Game.Live.Presentation.Specials;
 using Vellica.Game.Tests.Director;
@@ -54,6 +55,73 @@ public sealed partial class PresentationDataTests
         director.Charas.ForEach(static idol => idol.Owner.Destroy());
         director.Charas.Clear();
     }
+
+    // The script's motion steps are the show's scenes, in script order and repeats kept; its light sets and cut-in are not.
+    // Torn down, the show lets go of its manager, and the next show is a controller of its own with the first count again.
+    [Fact]
+    public void TheCostumeChangeCountsItsScenesFromTheScriptsMotionStepsAndStartsAfreshOnceTornDown()
+    {
+        var director = TavoroChara3DManager.Instance;
+        for (var i = 0; i < 3; i++)
+            director.Charas.Add(BareIdol.Make($"Idol{i}"));
+        director.Charas.ForEach(static idol => idol.Edit.Init());
+        var show = QyxChangeBankController.Instance;
+        Assert.Equal(("QyxChangeBankController", 3), (show.Owner.Name, show.NumberOfSceneMax));
+        Assert.Same(show, QyxChangeBankController.Instance);
+
+        show.Load(
+        [
+            ActionDataStruct.Of(1, QYX_ACTION.MOTION_PLAY, "MOTION_NO_01"), ActionDataStruct.Of(2, QYX_ACTION.STAGE_LIGHT_SET, "LIGHT_01"),
+            ActionDataStruct.Of(3, QYX_ACTION.PAIR_MOTION_PLAY, "MOTION_NO_02"), ActionDataStruct.Of(4, QYX_ACTION.PARTS_MOTION_PLAY_EX, "CUTIN_01"),
+            ActionDataStruct.Of(5, QYX_ACTION.MOTION_PLAY, "MOTION_NO_01"),
+        ], is_all: 0);
+        var requests = (List<MotionManager.MotionInputListT>)Private(show, "motion_input_list")!;
+        Assert.Equal(["MOTION_PLAY MOTION_NO_01", "PAIR_MOTION_PLAY MOTION_NO_02", "MOTION_PLAY MOTION_NO_01"],
+            requests.Select(static request => $"{request.action_name} {request.tag_name}"));
+        Assert.Equal(3, show.NumberOfSceneMax);
+
+        show.Destroy();
+        Assert.Null(Private(show, "ChangeBank"));
+        var next = QyxChangeBankController.Instance;
+        Assert.Equal((false, 3), (ReferenceEquals(show, next), next.NumberOfSceneMax));
+        next.Destroy();
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+    }
+
+    // The show's motion lists follow its kind of live; its own load always takes the ordinary ones. A fourth collection's
+    // tops take the fourth set, but not on a song of the third season nor with the third season's mic in the hand.
+    [Theory]
+    [InlineData(true, SELECT_LIVE_ID.SOMNEL_THERATR, 1, 0, "", ChangeBankManager.GameMode.Ordinary)]
+    [InlineData(true, SELECT_LIVE_ID.TV_LIVE, 4, 0, "XJ_MIC_0200A", ChangeBankManager.GameMode.Ordinary)]
+    [InlineData(false, SELECT_LIVE_ID.SOMNEL_THERATR, 1, 0, "", ChangeBankManager.GameMode.Theater)]
+    [InlineData(false, SELECT_LIVE_ID.SOMNEL_PARADE, 4, 0, "", ChangeBankManager.GameMode.Theater)]
+    [InlineData(false, SELECT_LIVE_ID.PAIR_LIVE, 4, 0, "", ChangeBankManager.GameMode.Pair)]
+    [InlineData(false, SELECT_LIVE_ID.TV_LIVE, 4, 0, "XJ_MIC_0200A", ChangeBankManager.GameMode.SeasonFour)]
+    [InlineData(false, SELECT_LIVE_ID.ZENTH_CHALLENGE, 4, 0, "", ChangeBankManager.GameMode.SeasonFour)]
+    [InlineData(false, SELECT_LIVE_ID.TV_LIVE, 4, 80, "XJ_MIC_0200A", ChangeBankManager.GameMode.Ordinary)]
+    [InlineData(false, SELECT_LIVE_ID.TV_LIVE, 4, 0, "XJ_MIC_0100A", ChangeBankManager.GameMode.Ordinary)]
+    [InlineData(false, SELECT_LIVE_ID.TV_LIVE, 3, 0, "", ChangeBankManager.GameMode.Ordinary)]
+    public void TheCostumeChangeTakesTheMotionListsOfItsLiveAndTops(
+        bool isLoadAll, SELECT_LIVE_ID live, int tops, int stage, string mic, ChangeBankManager.GameMode mode)
+    {
+        var director = TavoroChara3DManager.Instance;
+        var game = Sys.DataStore.SelectGameData;
+        (game.SelectLiveId, game.CharaTopsCollection, game.StageId) = (live, tops, stage);
+        var idol = BareIdol.Make("Idol0");
+        director.Charas.Add(idol);
+        idol.Edit.Init();
+        if (mic != "")
+            idol.Edit.Mount(Chara3DModel.Mic, new SceneObject(mic));
+
+        var chosen = typeof(QyxChangeBankController).GetMethod("GameMode", BindingFlags.NonPublic | BindingFlags.Static)!;
+        Assert.Equal(mode, chosen.Invoke(null, [isLoadAll]));
+        director.Charas.Clear();
+        idol.Owner.Destroy();
+    }
+
+    private static object? Private(object owner, string name) =>
+        owner.GetType().GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(owner);
 
     // The closet opens, then the crowning plays; the leader swaps her super glow hair accessory for the tiara and back, and
     // the tiara goes with the manager.

@@ -12,13 +12,11 @@ public abstract class EyeEffect : Component
 
     protected TavoroChara3DParts FaceParts => Require<TavoroChara3D>().GetParts((int)Chara3DModel.Face);
 
-    /// <summary>Finds the eyes of the face that she has now: by their materials' names, or else by their meshes'.</summary>
+    /// <summary>Finds the eyes of the face that she has now, by the names of their materials.</summary>
     public virtual void Init()
     {
-        var eyes = new Dictionary<string, Material?> { [LeftName] = OfMesh("eyeball_l"), [RightName] = OfMesh("eyeball_r") };
+        var eyes = new Dictionary<string, Material?> { [LeftName] = null, [RightName] = null };
         FaceParts.Skins.ForEach(skin => TavoroChara3D.SetMaterial(skin.SkinMeshRenderer, eyes));
         (EyeLeft, EyeRight) = (eyes[LeftName], eyes[RightName]);
     }
-
-    private Material? OfMesh(string name) => FaceParts.Skins.Find(skin => skin.SkinObj.Name == name)?.Materials.FirstOrDefault();
 }

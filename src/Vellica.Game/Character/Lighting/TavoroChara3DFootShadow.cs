@@ -17,7 +17,6 @@ public sealed class TavoroChara3DFootShadow : Component
     private SceneObject? _idol;
     private SceneObject? _leftFoot;
     private SceneObject? _rightFoot;
-    private List<Renderer> _renderers = [];
 
     /// <summary>Which diagonal, from 0 to 3.</summary>
     public int Number { get; private set; }
@@ -27,7 +26,6 @@ public sealed class TavoroChara3DFootShadow : Component
         Number = number;
         ShadowObjL = Owner.FindBone("ExpSkeleton:ExpSkeleton/ExpSkeleton:L_leg2");
         ShadowObjR = Owner.FindBone("ExpSkeleton:ExpSkeleton/ExpSkeleton:R_leg2");
-        _renderers = GetAllInChildren<Renderer>(includeInactive: true);
         Owner.SetLayerRecursively(Layers.ProjShadow);
     }
 
@@ -60,7 +58,7 @@ public sealed class TavoroChara3DFootShadow : Component
 
     public void SetVisible(bool flag)
     {
-        foreach (var renderer in _renderers)
+        foreach (var renderer in GetAllInChildren<Renderer>(includeInactive: true))
         {
             renderer.Enabled = flag;
         }

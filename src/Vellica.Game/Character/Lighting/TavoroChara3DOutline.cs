@@ -18,6 +18,22 @@ public sealed class TavoroChara3DOutline : Component
 
     public float NowScale { get; private set; } = 1;
 
+    // The rates, the distance display and the factors by material name go with the outline's settings; the width rule
+    // reads none of them.
+    public float HairRate { get; set; } = 1;
+
+    public float BrowRate { get; set; } = 1;
+
+    public bool DspDist { get; set; }
+
+    public static IReadOnlyDictionary<string, float> dictionary { get; } = new Dictionary<string, float>
+    {
+        ["TavoroSkin ("] = 0,
+        ["TavoroFace_outline ("] = 0,
+        ["TavoroHair ("] = 0,
+        ["TavoroBrow ("] = 0,
+    };
+
     public void SetCamera(SceneObject? camera, float near, float far) =>
         (MainCamera, Near, Far) = (camera, Near with { Distance = near }, Far with { Distance = far });
 

@@ -53,13 +53,8 @@ public sealed class TavoroChara3DSpringBone : Component
         }
     }
 
-    /// <summary>Stops the tip where it is. The length is measured anew, since the idol may have been scaled.</summary>
-    public void Reset(Vector3 globalPosition)
-    {
-        var tip = (NextBone ?? Owner).Position;
-        SpringLength = Vector3.Distance(Owner.Position, tip);
-        currTipPos = prevTipPos = tip - globalPosition;
-    }
+    /// <summary>Stills the tip at its next bone. The bone keeps the length that it had when it started.</summary>
+    public void Reset(Vector3 globalPosition) => currTipPos = prevTipPos = (NextBone ?? Owner).Position - globalPosition;
 
     public void ResetRotation() => Owner.LocalRotation = Rest;
 
@@ -104,12 +99,11 @@ public sealed class TavoroChara3DSpringBone : Component
 
     protected override void Awake() => (localRotation, managerRef) = (Rest, GetParentSpringManager(Owner));
 
+    // The tips start where the next bone stands in the world; the reset that dressing asks for makes them relative.
     protected override void Start()
     {
-        if (SpringLength == 0)
-        {
-            Reset(Vector3.Zero);
-        }
+        SpringLength = Vector3.Distance(Owner.Position, (NextBone ?? Owner).Position);
+        Reset(Vector3.Zero);
     }
 
     private static Vector3 AtDistance(Vector3 from, Vector3 towards, float distance)

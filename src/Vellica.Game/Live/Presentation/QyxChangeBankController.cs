@@ -156,6 +156,7 @@ public sealed class QyxChangeBankController : Component
     {
         QyxCharaController.Instance.ReleaseLight();
         ChangeBank?.Release();
+        ChangeBank = null;
         ShowClock.StopCamera(CameraCtrl);
         EffectManager.Existing?.Finish();
         Owner.DestroyImmediate();
@@ -165,7 +166,6 @@ public sealed class QyxChangeBankController : Component
     private static SceneObject Layout() => new SceneObject(nameof(QyxChangeBankController)).Add<QyxChangeBankController>().Owner;
 
     /// <summary>How many idols the show has: two in a pair live, five in the theater's and the parade's, else three.</summary>
-    /// <summary>How many idols a show of this kind of live has.</summary>
     internal static int IdolsOf(FrontEndDataT game) => game.SelectLiveId switch
     {
         SELECT_LIVE_ID.PAIR_LIVE => 2,
