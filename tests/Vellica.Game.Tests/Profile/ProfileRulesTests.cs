@@ -90,4 +90,29 @@ public sealed class ProfileRulesTests : EngineTest
         Frames();
         Assert.Equal(0, text.AnchoredPosition.X, 0.5f);
     }
+
+    // A line with no mask around it would spill out of its frame: it is left as it stands, and the fault is told once.
+    [Fact]
+    public void ALineWithoutItsMaskStaysAsItIsAndSaysSo()
+    {
+        List<string> heard = [];
+        void Hear(LogLevel level, string line)
+        {
+            if (level >= LogLevel.Warning)
+                heard.Add(line);
+        }
+
+        Log.Written += Hear;
+        try
+        {
+            new SceneObject("Line").Add<TextScrollCtrl>();
+            Frames(5);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal(["Not Component UIPanel."], heard);
+    }
 }

@@ -237,6 +237,30 @@ public sealed class ProfileScreenTests : BackendTest
         Assert.True(first == null);
     }
 
+    // A new skin or signature lets the picture that it replaces go at once; drawn again with the same pictures, the view
+    // keeps and shows them.
+    [Fact]
+    public void ANewSkinLetsTheOldPictureGoAndTheSameOneStays()
+    {
+        var skin = _ui.Owner.FindDeep("Skin")!.Require<Image>();
+        var (frame, strokes) = (_ui.Owner.FindDeep("Frame")!.Require<RawImage>(), _ui.Owner.FindDeep("Strokes")!.Require<RawImage>());
+        MainViewData Drawn(Texture background, Texture signature, Texture mask) =>
+            new(new(), new(), background, null, null, null, signature, mask);
+        Texture[] first = [new(4, 4), new(4, 4), new(4, 4)];
+        Texture[] next = [new(4, 4), new(4, 4), new(4, 4)];
+
+        _ui.CreateMainView(Drawn(first[0], first[1], first[2]));
+        _ui.UpdateMainView(Drawn(first[0], first[1], first[2]));
+        Frames();
+        Assert.All(first, picture => Assert.True(picture != null));
+        Assert.Equal([.. first], new[] { skin.Sprite!.Texture, strokes.Texture!, frame.Texture! });
+
+        _ui.UpdateMainView(Drawn(next[0], next[1], next[2]));
+        Frames();
+        Assert.All(first, picture => Assert.True(picture == null));
+        Assert.Equal([.. next], new[] { skin.Sprite!.Texture, strokes.Texture!, frame.Texture! });
+    }
+
     // Presses: + and - for the month, > and < for the day.
     [Theory]
     [InlineData("2000-01-31", "+", "2000-02-29")]

@@ -186,6 +186,38 @@ public sealed class CreationSceneTests : ScriptedServerTest
         Assert.Empty(Server.Requests);
     }
 
+    // Once the success has played, a promise that gathers its members goes back to the lobby, and so does one that starts at
+    // once but came back without an id; one that starts at once asks where to go next, after 6.5 s at most of a success that
+    // would go on, and the status is fetched again for the tickets it spent.
+    [Theory]
+    [InlineData(JoinLimitation.ALL, "P1", false)]
+    [InlineData(JoinLimitation.FRIEND, "P1", false)]
+    [InlineData(JoinLimitation.OFFICIAL, "", true)]
+    [InlineData(JoinLimitation.AUTO_MATCH, "", true)]
+    [InlineData(JoinLimitation.OFFICIAL, "P1", true)]
+    [InlineData(JoinLimitation.AUTO_MATCH, "P1", true)]
+    public void OnlyAPromiseThatStartsAtOnceAsksWhereToGoNext(JoinLimitation limitation, string id, bool isImmediate)
+    {
+        _form.PromiseToCreate.Members = new(limitation);
+        typeof(PromiseNewCreateUIController).GetProperty("_promiseSettingEnd")!.SetValue(_form, true);
+        Sys.Repository.IsRequestedUpdateMyStatus = false;
+        Server.Reply($$"""{"promiseId":"{{id}}"}""");
+        Complete(() => _scene.Move());
+        Assert.True(Sys.Repository.IsRequestedUpdateMyStatus);
+
+        var success = Field<Animator>("_PromiseCreateSuccessAnim");
+        Frames(7 * 60);
+        Assert.Equal(isImmediate, success.Speed == 0);
+        success.Speed = 0;
+        var before = Sys.QyxScene._NextSceneName;
+        Complete(() => _scene.Move());
+        Complete(() => _scene.Move());
+
+        var isOffered = isImmediate && id != "";
+        Assert.Equal((isOffered, isOffered ? before : "ScenePromiseShopJoin"),
+            (_form.Owner.FindDeep("ToPromise")!.ActiveInHierarchy, Sys.QyxScene._NextSceneName));
+    }
+
     // The draw takes users in the order drawn, drawing again for one drawn already, and forgets what was chosen before.
     [Fact]
     public void TheDrawKeepsItsOrderAndDrawsARepeatAgain()

@@ -123,6 +123,26 @@ public sealed class ResultWidgetTests : EngineTest
         Assert.Equal((1, false, "300"), (motions, number.ActiveSelf, number.Require<Label>().PlainText));
         popup.AddPoint(7, isSkip: false);
         Assert.Equal((2, true, "7"), (motions, number.ActiveSelf, number.Require<Label>().PlainText));
+        Assert.Equal(312, popup.AllPointDisp);
+    }
+
+    // An event's bonus puts its badge into the likes' group, just after their last digit, or past the count's end when the
+    // count had to shrink; with no bonus there is none.
+    [Theory]
+    [InlineData(123, 5, 205f)]
+    [InlineData(0, 5, 143f)]
+    [InlineData(1000, 1, 236f)]
+    [InlineData(12345678, 1, 272f)]
+    [InlineData(5, 0, null)]
+    public void TheEventBonusBadgeStandsAfterTheLikes(int likes, int bonus, float? x)
+    {
+        var panel = ResultBaseRewardUI.Layout().In(Ui.Root("Root").Owner);
+        panel.ChangeScore(likes, 40, bonus);
+        Frames(2);
+
+        var badges = panel.Owner.GetAllInChildren<EventCoordinateBonusInfo>().Where(badge => badge.Owner.Name.EndsWith("(Clone)"))
+            .Select(badge => (badge.Owner.Parent!.Name, badge.Box.AnchoredPosition, badge.Owner.GetAllInChildren<Label>()[^1].PlainText));
+        Assert.Equal(x is { } at ? [("Likes", new Vector2(at, -18), $"{bonus}")] : [], badges);
     }
 
     private static Bonus Of(PromiseResultBonusType type, Rank rank) => new() { bonusType = type, bonusRank = rank, bonusScore = 10 };

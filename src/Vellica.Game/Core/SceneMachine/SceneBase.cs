@@ -97,13 +97,15 @@ public abstract class SceneBase : Component
     }
 
     /// <summary>Loads the menus' sounds and starts their usual music, which goes on undisturbed if it is playing already.</summary>
-    protected static async Task PlayMenuMusic(string voiceSheet = "MenuVoice", bool loadsMusic = true)
+    /// <param name="voiceSheet">The voices' sheet, or null for a scene that says nothing.</param>
+    protected static async Task PlayMenuMusic(string? voiceSheet = "MenuVoice", bool loadsMusic = true)
     {
         const string Sheet = "BGM_BASE", Music = "BGM_FE_MENU_09";
         if (loadsMusic)
             Sys.Atom.LoadBank(Sheet, "BGM_MENU/BGM_BASE");
         Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
-        Sys.Atom.LoadBank(voiceSheet, "VO_MENU/" + voiceSheet);
+        if (voiceSheet is not null)
+            Sys.Atom.LoadBank(voiceSheet, "VO_MENU/" + voiceSheet);
         await Wait.While(Sys.Atom.IsLoadingACB, Sys.QyxScene.Token);
         if (!Sys.Atom.GetBGM().IsSameCue(Sheet, Music))
             Sys.Atom.StopBGMAll();

@@ -52,8 +52,8 @@ public sealed partial class MainView : Component
         _noCatchphrase.SetActive(profile.catchphrase == "");
 
         Show(_icon, _shown.Icon);
-        Show(_signature, _shown.Signature);
-        Show(_signatureMask, _shown.Mask);
+        Reshow(_signature, _shown.Signature);
+        Reshow(_signatureMask, _shown.Mask);
         Show(_favoriteItem, _shown.Item);
         Show(_favoriteBrand, _shown.Brand);
         _noSignature.SetActive(_shown.Signature is null);
@@ -65,6 +65,14 @@ public sealed partial class MainView : Component
     }
 
     private static void Show(RawImage image, Texture? picture) => (image.Texture, image.Enabled) = (picture, picture is not null);
+
+    // A signature or a frame that replaces another lets the old picture go at once; the same picture, or none, keeps it.
+    private static void Reshow(RawImage image, Texture? picture)
+    {
+        if (image.Texture is { } old && picture is not null && old != picture)
+            old.Destroy();
+        Show(image, picture);
+    }
 }
 
 /// <summary>What the main view shows: her two records and the six pictures, any of which may be missing.</summary>

@@ -202,10 +202,21 @@ public sealed partial class ProfileUIController : UIController
 
     private void Render()
     {
+        ReleaseSprite(_background, mainView.Background);
         _background.Sprite = QyxUtil.CreateSprite(mainView.Background);
         mainView.LikeCoordRemake();
         mainView.Render();
         _largeQrCode.Texture = mainView.QrCode;
         _friendCode.Text = mainView.FriendCode;
+    }
+
+    // A skin that replaces another lets its picture go at once; the same picture, or none, keeps it.
+    private static void ReleaseSprite(Image image, Texture? next)
+    {
+        if (image.Sprite is not { } old || next is null || old.Texture == next)
+            return;
+        old.Texture.Destroy();
+        old.Destroy();
+        image.Sprite = null;
     }
 }

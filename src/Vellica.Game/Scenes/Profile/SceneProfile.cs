@@ -71,6 +71,9 @@ public sealed partial class SceneProfile : SceneBase
         (mPlayerId, mPlayerName) = (userId, name);
     }
 
+    /// <summary>Her own profile next; whom she last saw stays named.</summary>
+    public static void SetDisplayOwn() => mProfType = ProfType.Player;
+
     public static FriendReqState GetFriendState(StatusForProfileView status) => status switch
     {
         StatusForProfileView.FRIEND => FriendReqState.Friend,

@@ -14,6 +14,7 @@ public sealed class TextScrollCtrl : Component
     /// <summary>How far the line has slid: 0 shows its start, 1 its end.</summary>
     private float _value;
     private float _waitTime;
+    private bool _isFrameless;
 
     public enum MoveStatus { NoMove, StartWait, Move, EndWait }
 
@@ -33,6 +34,8 @@ public sealed class TextScrollCtrl : Component
 
     protected override void Update()
     {
+        if (_isFrameless)
+            return;
         var excess = Excess;
         if ((m_State == MoveStatus.NoMove) == (excess > 0))
             ResetScroll();
@@ -56,6 +59,13 @@ public sealed class TextScrollCtrl : Component
 
     private void ResetScroll()
     {
+        // Without its mask the line would spill out of its frame, so it stays as it is.
+        if (_isFrameless = Owner.Get<Mask>() is null)
+        {
+            Log.Warning("Not Component UIPanel.");
+            return;
+        }
+
         (m_State, _value, _waitTime) = Excess > 0 ? (MoveStatus.StartWait, 0f, 0f) : (MoveStatus.NoMove, 0.5f, 0f);
         Place();
     }

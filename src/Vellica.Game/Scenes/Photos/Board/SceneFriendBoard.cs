@@ -8,8 +8,21 @@ public sealed class SceneFriendBoard : SceneBase
     private List<OtherUserPhotoDataModel> _friendPhotoDataModels = [];
     private List<string> m_CurrentDisplayPhotoIdList = [];
     private bool m_IsEnableHelpDialog;
-    private bool _isUpdateRequested;
+    private MainStep _Rno;
     private UnloadStep _RnoUnload;
+
+    // The update button starts a refresh from whatever step the board is in, the tutorial's wait included.
+    private enum MainStep
+    {
+        Idle = 0,
+        Refresh = 100,
+        Back = 200,
+        BackRequested = 201,
+        Profile = 300,
+        ProfileRequested = 301,
+        Tutorial = 1000,
+        TutorialWait = 1003,
+    }
 
     public FriendBoardUIController FriendBoardUI => _FriendBoardUI;
 
@@ -29,6 +42,8 @@ public sealed class SceneFriendBoard : SceneBase
         await PlayMenuMusic();
         Sys.Atom.PlayVoice("MenuVoice", "VO_ME_TDB_001");
         m_IsEnableHelpDialog = await Sys.Repository.GetMyHelpDialogScene(HelpDialogScene.HELP_6) is { isDone: false };
+        if (m_IsEnableHelpDialog)
+            _Rno = MainStep.Tutorial;
         await GetEndpointFriendPhotos();
         _FriendBoardUI.onUpdateButton = OnUndateButton;
         _CmnLoading.SetConnectingDisp(false);
@@ -39,28 +54,37 @@ public sealed class SceneFriendBoard : SceneBase
     public override async Task Move()
     {
         var ui = _FriendBoardUI;
-        if (m_IsEnableHelpDialog)
+        switch (_Rno)
         {
-            ui.OpenTutorial();
-            await Wait.While(() => ui.IsPlayTutorial, Sys.QyxScene.Token);
-            await Sys.Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_6);
-        }
-
-        while (true)
-        {
-            await Wait.Until(() => ui.IsBack || ui.IsProfile || _isUpdateRequested, Sys.QyxScene.Token);
-            if (ui.IsBack || ui.IsProfile)
+            case MainStep.Idle when ui.IsBack:
+                _Rno = MainStep.Back;
                 break;
-            _isUpdateRequested = false;
-            _CmnLoading.SetConnectingDisp(true);
-            await GetEndpointFriendPhotos();
-            _CmnLoading.SetConnectingDisp(false);
+            case MainStep.Idle when ui.IsProfile:
+                _Rno = MainStep.Profile;
+                break;
+            case MainStep.Refresh:
+                _CmnLoading.SetConnectingDisp(true);
+                await GetEndpointFriendPhotos();
+                _CmnLoading.SetConnectingDisp(false);
+                _Rno = MainStep.Idle;
+                break;
+            case MainStep.Back:
+                SceneBackJump();
+                _Rno = MainStep.BackRequested;
+                break;
+            case MainStep.Profile:
+                SceneJumpProfile();
+                _Rno = MainStep.ProfileRequested;
+                break;
+            case MainStep.Tutorial:
+                ui.OpenTutorial();
+                _Rno = MainStep.TutorialWait;
+                break;
+            case MainStep.TutorialWait when !ui.IsPlayTutorial:
+                await Sys.Repository.UpdateMyHelpDialog(HelpDialogScene.HELP_6);
+                _Rno = MainStep.Idle;
+                break;
         }
-
-        if (ui.IsBack)
-            SceneBackJump();
-        else
-            SceneJumpProfile();
     }
 
     public override bool Unload() => FadeOutSteps(ref _RnoUnload, imgShow: true);
@@ -86,8 +110,8 @@ public sealed class SceneFriendBoard : SceneBase
         _FriendBoardUI.SetBoardItems(photos);
     }
 
-    /// <summary>The view's update button: the next idle step fetches the board again.</summary>
-    private void OnUndateButton() => _isUpdateRequested = true;
+    /// <summary>The view's update button: the next step fetches the board again, whatever step it interrupts.</summary>
+    private void OnUndateButton() => _Rno = MainStep.Refresh;
 
     private static void SceneBackJump() => Sys.QyxScene.ReqJump(Sys.QyxScene._PrevSceneName);
 

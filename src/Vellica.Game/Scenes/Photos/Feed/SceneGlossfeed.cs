@@ -40,7 +40,8 @@ public sealed class SceneGlossfeed : SceneBase
         GlossfeedUIObj = _GlossfeedUI.Owner;
         _GlossfeedUI.Init(IsOwn);
         _photoDataModels = await Required(IsOwn ? Repository.GetMyPhotoDataModels() : Repository.GetUserPhotoDataModels(s_DisplayUserId));
-        await PlayMenuMusic();
+        // The feed has no voice of its own.
+        await PlayMenuMusic(voiceSheet: null);
         await FetchOwner();
         GlossfeedUI.SetCharaIcon(_profileDataModel.thumbnailImage);
         GlossfeedUI.GoodInfoServerSync(_userStatusDataModel);
@@ -76,10 +77,12 @@ public sealed class SceneGlossfeed : SceneBase
                 break;
         }
 
-        if (ui.IsNextProfile)
-            SceneProfile.SetDisplayUser(s_DisplayUserId, _userStatusDataModel.name);
-        Sys.QyxScene.ReqJump(
-            ui.IsBackScene ? QyxDef.SUBSCENE_HOME : ui.IsNextProfile ? QyxDef.SUBSCENE_PROFILE : QyxDef.SUBSCENE_ALBUM);
+        if (ui.IsBackScene)
+            Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_HOME);
+        else if (ui.IsNextProfile)
+            JumpProfile();
+        else
+            Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_ALBUM);
     }
 
     public override bool Unload() => FadeOutSteps(ref _RnoUnload, imgShow: true);
@@ -92,6 +95,16 @@ public sealed class SceneGlossfeed : SceneBase
         _GlossfeedUI?.Release();
         GlossfeedUIObj?.Destroy();
         _GlossfeedUI = null!;
+    }
+
+    // Her own profile keeps whom she last saw named; another's names its owner, by the name on her status.
+    private void JumpProfile()
+    {
+        if (IsOwn)
+            SceneProfile.SetDisplayOwn();
+        else
+            SceneProfile.SetDisplayUser(s_DisplayUserId, _userStatusDataModel.name);
+        Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_PROFILE);
     }
 
     /// <summary>Waits for the open photo to be closed, or replaced from the album; true for the replacement.</summary>

@@ -12,13 +12,15 @@ public sealed class EventCoordinateBonusInfo : Component
 
     /// <summary>
     /// Puts a copy of this template just after the last digit of a left-aligned number, if there is a bonus; past the
-    /// label's end, if the number had to shrink to fit it.
+    /// label's end, if the number had to shrink to fit it. The offsets count from the left of <paramref name="parent"/>, the
+    /// label's own object unless another is given.
     /// </summary>
-    public void ShowBeside(Label likes, int number, int bonus, Vector2 baseOffset, int xPerDigit, int xMax)
+    public void ShowBeside(
+        Label likes, int number, int bonus, Vector2 baseOffset, int xPerDigit, int xMax, SceneObject? parent = null)
     {
         if (bonus < 1)
             return;
-        var badge = this.Clone(likes.Owner);
+        var badge = this.Clone(parent ?? likes.Owner);
         badge.SetBonus(bonus);
         var x = likes.ShownSize < likes.FontSize ? xMax : baseOffset.X + (xPerDigit * $"{Math.Abs(number)}".Length);
         badge.Box.AnchoredPosition = new Vector2(x, baseOffset.Y);

@@ -3,10 +3,11 @@ namespace Vellica.Game.Scenes.Result.Score;
 /// <summary>The panel that shows the score, and later the likes and silver that it has turned into.</summary>
 public sealed class ResultBaseRewardUI : BaseBehaviour
 {
-    // The likes' digits are each as wide as the next, so the badge can stand just after the last of them.
+    // The likes' digits are each as wide as the next, so the badge can stand just after the last of them. The badge goes
+    // into the likes' group, whose left the count stands 104 from, 18 below its middle.
     private const int BonusInfoOffsetXParOneDigit = 31;
-    private const int BonusInfoOffsetXMax = 168;
-    private static readonly Vector2 BonusInfoBaseOffset = new(8, 0);
+    private const int BonusInfoOffsetXMax = 104 + 168;
+    private static readonly Vector2 BonusInfoBaseOffset = new(104 + 8, -18);
 
     private Label NicknameLabel = null!;
     private SceneObject ScoreObjGroup = null!;
@@ -60,7 +61,7 @@ public sealed class ResultBaseRewardUI : BaseBehaviour
         Show(isScore: false);
         (IineCountLabel.Text, DollarCountLabel.Text) = ($"{likes}", $"{silver}");
         CoordinateBonusInfo.ShowBeside(
-            IineCountLabel, likes, eventBonus, BonusInfoBaseOffset, BonusInfoOffsetXParOneDigit, BonusInfoOffsetXMax);
+            IineCountLabel, likes, eventBonus, BonusInfoBaseOffset, BonusInfoOffsetXParOneDigit, BonusInfoOffsetXMax, IineObjGroup);
     }
 
     private void Show(bool isScore)

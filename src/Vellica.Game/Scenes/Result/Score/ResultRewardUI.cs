@@ -14,6 +14,11 @@ public sealed class ResultRewardUI : BaseBehaviour
     private Vector2 EndPos;
     private Action? _onScoreGetTiming;
 
+    /// <summary>The points added so far, those of skipped popups too.</summary>
+    public int AllPointDisp { get; private set; }
+
+    public int AllPoint { get; private set; }
+
     public static ResultRewardUI Layout() => Ui.Group("Reward", 0, 0).As<ResultRewardUI>(popup =>
     {
         var style = Theme.Lettering(Theme.Premium, 44);
@@ -28,7 +33,7 @@ public sealed class ResultRewardUI : BaseBehaviour
 
     public void SetResultStatus(Action onScoreGetTiming)
     {
-        (_onScoreGetTiming, AddPointPanel.Alpha) = (onScoreGetTiming, 0);
+        (_onScoreGetTiming, AddPointPanel.Alpha, AllPoint, AllPointDisp) = (onScoreGetTiming, 0, 0, 0);
         Off();
     }
 
@@ -37,6 +42,7 @@ public sealed class ResultRewardUI : BaseBehaviour
     /// <summary>Points added at a skip go straight into the score, with no popup: the one shown leaves with its number.</summary>
     public void AddPoint(int points, bool isSkip)
     {
+        AllPointDisp += points;
         if (isSkip)
         {
             if (AddPointLabel.Owner.ActiveSelf)
