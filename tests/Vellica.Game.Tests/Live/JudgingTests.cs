@@ -374,7 +374,7 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(1500, Score.Score);
         Assert.Equal(
             [false, false, true],
-            gauge.Marks.Select(mark => mark.Owner.Require("Lit").ActiveSelf));
+            gauge.Marks.Select(mark => mark.Owner.ActiveSelf));
         RunTo(6);
         Assert.Equal(2500, Score.Score);
     }

@@ -19,7 +19,7 @@ public sealed class GaugeView : Component
     /// <summary>The bar, whose animator shows each step of the gauge with a jump.</summary>
     public UiRect Bar { get; private set; } = null!;
 
-    /// <summary>One heart for each level, lit once it is reached.</summary>
+    /// <summary>One heart for each level, shown while it is the level last reached; its empty socket stays on the bar.</summary>
     public UiRect[] Marks { get; private set; } = [];
 
     /// <summary>What the last level reached has earned.</summary>
@@ -34,6 +34,7 @@ public sealed class GaugeView : Component
                     HudKit.Art("Track", "Gauge_Track", Width + 40, 96),
                     gauge._fill = HudKit.Art("Fill", "Gauge_Fill", Width, 48)
                         .Set(static fill => (fill.Fill, fill.FillAmount) = (ImageFill.FromLeft, 0)),
+                    Ui.Group("Sockets", [.. Enumerable.Range(1, levels).Select(level => Socket(level, levels))]),
                     Ui.Group(
                         "GaugeADD_08_16", [.. gauge.Marks = [.. MarkNames(levels).Select((mark, level) => Heart(mark, level + 1, levels))]]),
                     gauge._spark = Ui.Group("Spark", 0, 0, Burst.Layout("Burst", 200, 0.3f)).At(Anchor.Left).Hidden())
@@ -79,16 +80,19 @@ public sealed class GaugeView : Component
         ? ["GaugeADD_08", "GaugeADD_16", "GaugeADD_20", "GaugeADD_24_LOOP"]
         : new[] { "GaugeADD_08", "GaugeADD_16", "GaugeADD_24_LOOP" }[..levels];
 
+    private static float HeartSize(int level) => 84 + level * 14;
+
+    private static UiRect Socket(int level, int levels) => Ui.Group($"Socket{level}", 0, 0,
+            HudKit.Art("Socket", "Rhythm3rd_Target", HeartSize(level), HeartSize(level)))
+        .At(Anchor.Left, Width * level / levels);
+
     private static UiRect Heart(string name, int level, int levels)
     {
-        var size = 84 + level * 14;
+        var size = HeartSize(level);
         return Ui.Group(name, 0, 0,
-                HudKit.Art("Socket", "Rhythm3rd_Target", size, size),
-                Ui.Group("Lit", 0, 0,
-                        Ui.Rays(size * 2.2f),
-                        HudKit.Art("Heart", $"Rhythm3rd_Button{(level == levels ? 4 : 2 - level % 2):00}", size, size),
-                        Burst.Layout("Burst", 340))
-                    .Popping().Hidden())
-            .At(Anchor.Left, Width * level / levels);
+                Ui.Rays(size * 2.2f),
+                HudKit.Art("Heart", $"Rhythm3rd_Button{(level == levels ? 4 : 2 - level % 2):00}", size, size),
+                Burst.Layout("Burst", 340))
+            .At(Anchor.Left, Width * level / levels).Popping().Hidden();
     }
 }

@@ -119,13 +119,13 @@ public abstract class TapGaugePart : IngamePart
             gaugeUI.PlayStep(step);
     }
 
-    /// <summary>Lights the mark of the level just reached, and only that one, with what it earned above it.</summary>
+    /// <summary>Shows the mark of the level just reached, and only that one, with what it earned above it.</summary>
     protected void ShowLevel(int points)
     {
         if (!IsShown)
             return;
         for (var mark = 0; mark < gaugeAddUI.Length; mark++)
-            gaugeAddUI[mark].Owner.Require("Lit").SetActive(mark == inputLevel - 1);
+            gaugeAddUI[mark].Owner.SetActive(mark == inputLevel - 1);
         gaugeUI.PlaceLevelScore(inputLevel);
         scoreSpr.Value = (uint)points;
         scoreUI.Replay();
