@@ -515,17 +515,19 @@ public sealed partial class SpecialPartTests : LiveTest
         illusion.Init(new SO_TheaterIllusionActionData());
         var root = Scene.UI.TheaterIllusionRoot;
 
-        illusion.GoStart();
+        var voices = Logged("PlayVoice=", illusion.GoStart);
         TapAt(1);
         RunTo(5);
 
+        Assert.Equal(["VOICE01:VO_IN_THR_004"], voices);
         Assert.Equal(0, Score.Score);
         Assert.Empty(Score.Medals);
         Assert.Same(root, Scene.UI.TheaterIllusionRoot);
         Assert.False(root!.ActiveSelf);
     }
 
-    // A start runs from the first sequence with nothing counted, even when an earlier run has just been through all three.
+    // A start runs from the first sequence with nothing counted, even when an earlier run has just been through all three:
+    // their buttons have all gone, so the three sequences are booked again at once, with no hit and no clear.
     [Fact]
     public void IllusionStartedAgainRunsFromItsFirstSequence()
     {
@@ -541,13 +543,14 @@ public sealed partial class SpecialPartTests : LiveTest
         RunTo(3.5);
         var (afterOne, cleared) = (Score.Score, Sys.DataStore.LiveData.IsClearDramorphTheater);
         Sys.DataStore.LiveData.IsClearDramorphTheater = false;
-        illusion.GoStart();
+        var voices = Logged("PlayVoice=", illusion.GoStart);
         RunTo(3.6);
 
-        // Its buttons have all gone, so the three sequences are booked again at once, and all three count again.
         Assert.True(cleared);
-        Assert.Equal(afterOne, Score.Score - afterOne);
-        Assert.True(Sys.DataStore.LiveData.IsClearDramorphTheater);
+        Assert.True(afterOne > 0);
+        Assert.Equal(["VOICE01:VO_IN_THR_004"], voices);
+        Assert.Equal(afterOne, Score.Score);
+        Assert.False(Sys.DataStore.LiveData.IsClearDramorphTheater);
     }
 
     [Fact]

@@ -53,6 +53,9 @@ public sealed class StageParade : Component
     public SceneObject? GetCharacterAnim(int index) =>
         ParadeTransList.TryGetValue(index, out var carriers) && (uint)Section < carriers.Count ? carriers[Section] : null;
 
+    /// <summary>The idols' position object of the current section, if it has one.</summary>
+    public SceneObject? GetCharacterAnim() => (uint)Section < FloatPosData.Count ? FloatPosData[Section][Floats] : null;
+
     public void Play()
     {
         Stop(Section - 1);

@@ -19,7 +19,7 @@ public sealed class GaugeView : Component
     /// <summary>The bar, whose animator shows each step of the gauge with a jump.</summary>
     public UiRect Bar { get; private set; } = null!;
 
-    /// <summary>One heart for each level, lit once it is reached.</summary>
+    /// <summary>One heart for each level, shown while it is the level last reached; its empty socket stays on the bar.</summary>
     public UiRect[] Marks { get; private set; } = [];
 
     /// <summary>What the last level reached has earned.</summary>

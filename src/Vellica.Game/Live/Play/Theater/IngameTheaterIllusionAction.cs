@@ -12,6 +12,11 @@ public sealed class IngameTheaterIllusionAction : IngamePart
     private float illusionStartFrame;
     private int seqIdx;
     private float offsetFrame;
+
+    /// <summary>The hits of the current sequence, and how many of them were perfect.</summary>
+    private int successCnt;
+    private int successLCnt;
+
     private int successAllCnt;
     private bool dspScoreDone;
 
@@ -33,13 +38,23 @@ public sealed class IngameTheaterIllusionAction : IngamePart
             return;
         }
 
+        var sizes = new int[TheaterTroupe.Turns];
+        for (var sequence = 0; sequence < TheaterTroupe.Turns; sequence++)
+        {
+            sizes[sequence] = data.Rows(row, 1)[0].ButtonsInSequence;
+            row += sizes[sequence];
+        }
+        row -= sizes.Sum();
         for (var sequence = 0; sequence < TheaterTroupe.Turns; sequence++)
         {
             var first = data.Rows(row, 1)[0];
-            var count = first.ButtonsInSequence;
+            var count = sizes[sequence];
+            // A button that has gone is destroyed, unless a later sequence of the same size shows it again.
+            var isReused = sizes.AsSpan(sequence + 1).Contains(count);
             // A missed illusion is let go without a word: only a sequence that is wholly hit says anything.
             var buttons = new TimedButtonSet(
-                data.Rows(row, count), button => IsShown ? _view.ButtonOf(count, button) : null, leavesQuietly: true);
+                [.. data.Rows(row, count).Select(each => new TimedRow(each.Course with { IsDestroyedAtEnd = !isReused }, each.Windows))],
+                button => IsShown ? _view.ButtonOf(count, button) : null, leavesQuietly: true, passesFirst: true);
             buttonCtrl.Add((buttons, first.effect_end_frame));
             Sys.Ingame.TheaterIllusionEffect[sequence] = first.name;
             row += count;
@@ -48,26 +63,38 @@ public sealed class IngameTheaterIllusionAction : IngamePart
 
     public void GoStart()
     {
-        if (buttonCtrl.Count == 0 || !Begin(null))
+        if (!Begin(null))
             return;
 
-        (seqIdx, offsetFrame, successAllCnt, dspScoreDone, isSelfRelease) = (0, 0, 0, false, false);
+        (seqIdx, offsetFrame, successCnt, successLCnt, successAllCnt, dspScoreDone, isSelfRelease) = (0, 0, 0, 0, 0, false, false);
         PlayVoice("VO_IN_THR_004");
         Announce(_view.Guide);
     }
 
     protected override void Step(float time, float frame)
     {
+        // A song without illusions has nothing to judge or to score.
+        if (buttonCtrl.Count == 0)
+        {
+            isExec = false;
+            return;
+        }
+
         var (set, length) = buttonCtrl[seqIdx];
         if (set.UpdateJudge(frame - offsetFrame, IsTap, sceneMain.IsAutoPlay) is { } hit)
-            PlaySE(set.Buttons[hit].Judge == JUDGE_TYPE.VERYGOOD ? "SE_IN_AUD_002" : "SE_IN_AUD_001");
+        {
+            successCnt++;
+            var isBest = set.Buttons[hit].Judge == JUDGE_TYPE.VERYGOOD;
+            successLCnt += isBest ? 1 : 0;
+            PlaySE(isBest ? "SE_IN_AUD_002" : "SE_IN_AUD_001");
+        }
         set.UpdateUI(frame - offsetFrame);
         if (!dspScoreDone && Array.TrueForAll(set.Buttons, static button => button.State >= TimedButton.STATE.OUT_ON))
-            SetScore(set);
+            SetScore(set.Buttons.Length);
         if (!set.HasEnded)
             return;
 
-        (offsetFrame, dspScoreDone) = (offsetFrame + length, false);
+        (offsetFrame, successCnt, successLCnt, dspScoreDone) = (offsetFrame + length, 0, 0, false);
         isExec = ++seqIdx < buttonCtrl.Count;
         if (!isExec)
             (isSelfRelease, ReleaseWaitTime) = (true, SelfReleaseSeconds);
@@ -85,15 +112,14 @@ public sealed class IngameTheaterIllusionAction : IngamePart
         base.Release();
     }
 
-    private void SetScore(TimedButtonSet set)
+    private void SetScore(int count)
     {
         dspScoreDone = true;
-        var (count, best) = (set.Buttons.Length, set.Buttons.Count(static button => button.Judge == JUDGE_TYPE.VERYGOOD));
         var (verdict, points, bonuses) = (BONUS_RESULT.SUCCESS_N, 0, new int[TheaterTroupe.MembersOf(count - 1).Length]);
-        if (set.Hits == count)
+        if (successCnt == count)
         {
-            verdict = best == 0 ? BONUS_RESULT.SUCCESS_M : best == count ? BONUS_RESULT.PERFECT : BONUS_RESULT.SUCCESS_L;
-            points = (count - best) * IngameDef.ILLUSION_SUCCESS_M + best * IngameDef.ILLUSION_SUCCESS_L;
+            verdict = successLCnt == 0 ? BONUS_RESULT.SUCCESS_M : successLCnt == count ? BONUS_RESULT.PERFECT : BONUS_RESULT.SUCCESS_L;
+            points = (count - successLCnt) * IngameDef.ILLUSION_SUCCESS_M + successLCnt * IngameDef.ILLUSION_SUCCESS_L;
             bonuses = TheaterTroupe.RankBonuses(ADD_TYPE.THEATER_ILLUSION, turn: count - 1);
             Sys.DataStore.LiveData.IsClearDramorphTheater |= ++successAllCnt == TheaterTroupe.Turns;
             PlayVoice("VO_IN_MNB_101", TheaterTroupe.VoiceOf(seqIdx));
@@ -101,6 +127,6 @@ public sealed class IngameTheaterIllusionAction : IngamePart
 
         Score.Add(ADD_TYPE.THEATER_ILLUSION, points + bonuses.Sum());
         if (IsShown)
-            _view.ShowResult(verdict, points, bonuses);
+            _view.ShowResult(count, verdict, points, bonuses);
     }
 }

@@ -22,8 +22,9 @@ public sealed class Debris() : Weather(range: 32)
         colors_ = Repeated<Color32>(POINT_MAX, clear, Color.White, clear);
         uvs_ = Repeated(POINT_MAX, Vector2.UnitX, Vector2.UnitX, Vector2.UnitY);
 
-        // Lines take their vertices in pairs, so a streak's three give two lines; otherwise they would join other streaks.
-        indices_ = [.. Enumerable.Range(0, POINT_MAX).SelectMany(i => new[] { 3 * i, 3 * i + 1, 3 * i + 1, 3 * i + 2 })];
+        // Lines take the vertices in pairs, in order, so every other streak is drawn from its bright head to its clear tail;
+        // the other pairs are of one point or join two clear ends, and draw nothing.
+        indices_ = [.. Enumerable.Range(0, 3 * POINT_MAX)];
         var mesh = new Mesh { Name = "debris", Topology = MeshTopology.Lines, Vertices = vertices_, Colors = colors_, Uv = uvs_ };
         Show(mesh, indices_);
         prev_view_matrix_ = Camera.Main?.ViewMatrix ?? Matrix4x4.Identity;

@@ -3,6 +3,8 @@ namespace Vellica.Game.Live.Stage.Extras;
 /// <summary>Tilts the rain by the arrow keys and the mouse.</summary>
 public sealed class RainSimpleMovement : Component
 {
+    protected override void Start() => Axes.Reset();
+
     protected override void Update()
     {
         var (vertical, horizontal) = (Axes.Vertical, Axes.Horizontal);
