@@ -22,7 +22,8 @@ public sealed class DownloadRunTests : CdnTest
         Assert.Equal(["1", "2"], [Cached("one"), Cached("two")]);
     }
 
-    // The screen hears of a file that could not be fetched as the worker gives up, not once the waiter has looked.
+    // The screen hears of a file that could not be fetched as the worker gives up, not once the waiter has looked; it stops
+    // the run itself, so the error flag keeps the worker's report.
     [Fact]
     public void AFileThatCannotBeFetchedIsToldAtOnce()
     {
@@ -33,7 +34,7 @@ public sealed class DownloadRunTests : CdnTest
 
         Complete(() => Wait.Until(() => failures > 0));
 
-        Assert.Equal((1, null, true), (failures, run.Succeeded, Downloads.IsCoreDownloadError));
+        Assert.Equal((1, null, false), (failures, run.Succeeded, Downloads.IsCoreDownloadError));
         run.Stop();
         Errors.Clear();
     }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Vellica.Game.Scenes.Home;
+using Vellica.Game.Scenes.Home.Lists;
 using Vellica.Game.Scenes.Home.Menu;
 using Vellica.Game.Scenes.Home.Presents;
 using Vellica.Game.Scenes.Shop.Passports;
@@ -9,7 +10,7 @@ using Vellica.Repository.DataModel;
 namespace Vellica.Game.Tests.Home;
 
 /// <summary>The home screen's buttons and the dialogs of its present box, with no scene polling them.</summary>
-public sealed class HomeMenuTests : BackendTest
+public sealed class HomeMenuTests : ScriptedServerTest
 {
     private const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
 
@@ -192,6 +193,50 @@ public sealed class HomeMenuTests : BackendTest
 
         var status = MyStatusInfo.instance.data;
         Assert.Equal((gold, isTold), ($"{status.dollarsGold} {status.dollarsFreeGold}", _home.Owner.FindDeep("TolloTalk")!.ActiveSelf));
+    }
+
+    // A notice's row is named by its id, and the first notice of that id gives the page, whichever row was tapped; it is
+    // counted as read once.
+    [Fact]
+    public void ANoticeOpensThePageOfTheFirstNoticeOfItsId()
+    {
+        EnviromentDataModleList.instance.data["INFORMATION_WEBVIEW_URL_BASE"] = "web";
+        _home.SetInfoListDialogVis(true,
+        [
+            new(new InformationDataModel { id = "77", url = Server.Url + "a/{informationWebViewURL?}?id={informationId?}" }),
+            new(new InformationDataModel { id = "77", url = Server.Url + "b/{informationId?}" }),
+        ], () => { });
+        Frames(5);
+        var rows = _home.Owner.GetAllInChildren<HomeInfoItem>().ToList();
+        Server.Reply("<html></html>");
+
+        typeof(HomeUIController).GetMethod("OnClickDetailInfoOpen", Private)!.Invoke(_home, [rows[1]]);
+        Frames(3);
+        typeof(HomeUIController).GetMethod("OnClickDetailInfoOpen", Private)!.Invoke(_home, [rows[0]]);
+        Frames(30);
+
+        Assert.Equal("GET /a/web?id=77", Server.Requests[0].Line);
+        Assert.Equal(["77"], _home._infoReadIdBuf);
+        WebViewPanel.Instance.Close(false);
+        EnviromentDataModleList.instance.data.Remove("INFORMATION_WEBVIEW_URL_BASE");
+    }
+
+    // The passports open whenever their list comes; the scene waits on the panel only when the tap was the frame's decision.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ThePassportsOpenWhetherOrNotTheSceneTakesTheTap(bool canPush, bool isTaken)
+    {
+        Server.Reply("[]");
+        _home.CanPush = canPush;
+
+        typeof(HomeUIController).GetMethod("OnClick_VipPass", Private)!.Invoke(_home, null);
+        for (var frame = 0; frame < 120 && _home.IsCloseVipPassDialog(); frame++)
+            Frames();
+        // The panel's rows load their pictures after it opens.
+        Frames(10);
+
+        Assert.Equal((false, isTaken, isTaken), (_home.IsCloseVipPassDialog(), _home.IsVipTicket, _home.IsModeDecision));
     }
 
     private void Tap(string name)

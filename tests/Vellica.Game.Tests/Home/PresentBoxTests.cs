@@ -195,6 +195,27 @@ public sealed class PresentBoxTests : BackendTest
             Assert.Null(row.iconSprite);
     }
 
+    // Money and skins show the box's own icons, an outfit or a part the icon of its kind, and a ticket its whole picture.
+    [Theory]
+    [InlineData(ItemType.DOLLAR, "common_idol_silver")]
+    [InlineData(ItemType.GOLD_DOLLAR, "common_idol_gold")]
+    [InlineData(ItemType.PROFILE_SKIN, "common_profile _others_icon")]
+    [InlineData(ItemType.COORDINATE_ITEM, "common_shoes_icon")]
+    [InlineData(ItemType.ITEM, null)]
+    public void ARowShowsTheIconOfWhatItHolds(ItemType type, string? icon)
+    {
+        using var content = new BuiltContent();
+        MasterDataManager.Replace(new MasterDataManager { m_CoordinateItem = [new() { id = "t1", coordinateType = CoordinateType.SHOES }] });
+        MasterItems.Instance.SetItem([new() { itemId = "t1", name = "ガチャチケット", filename = "ticket_gacha" }]);
+
+        var sprite = GiftItemData.Of(new MyGiftDataModel { itemType = type, itemMasterId = "t1", addCount = 1 }).iconSprite;
+
+        if (icon is null)
+            Assert.Equal((Sys.Repository.GetTicketImg("ticket_gacha")!.Name, sprite!.Texture.Width), (sprite.Texture.Name, sprite.Rect.Width));
+        else
+            Assert.Equal(icon, sprite?.Name);
+    }
+
     // A present's deadline shows only in the box and only when it has one; the received list tells when, or that it lapsed.
     [Theory]
     [InlineData(false, "2027-01-05 12:00:00", "", "受取期限 : 2027/01/05", null)]

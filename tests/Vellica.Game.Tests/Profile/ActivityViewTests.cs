@@ -134,6 +134,40 @@ public sealed class ActivityViewTests : ScriptedServerTest
         Assert.False(_view.Owner.ActiveSelf);
     }
 
+    // Every way out empties the list and closes first; the profile and the feed are left only for the other scene, and the
+    // one that the window was opened from is simply shown again.
+    [Theory]
+    [InlineData("OnClickBackButton", Previous.Glossfeed, QyxDef.SUBSCENE_HOME)]
+    [InlineData("OnClickBackButton", Previous.Profile, QyxDef.SUBSCENE_HOME)]
+    [InlineData("OnClickProfileButton", Previous.Glossfeed, QyxDef.SUBSCENE_PROFILE)]
+    [InlineData("OnClickProfileButton", Previous.Profile, null)]
+    [InlineData("OnClickGlossfeedButton", Previous.Glossfeed, null)]
+    [InlineData("OnClickGlossfeedButton", Previous.Profile, QyxDef.SUBSCENE_GLOSSFEED)]
+    public void EachWayOutLeavesOnlyForAnotherScene(string handler, Previous from, string? scene)
+    {
+        var closes = new List<int>();
+        Server.Reply(Page(5));
+        Complete(async () =>
+        {
+            try
+            {
+                await _view.Open(from, () => closes.Add(CellCount), null);
+            }
+            catch (OperationCanceledException)
+            {
+                // As in Open above.
+            }
+        });
+        var before = Sys.QyxScene._NextSceneName;
+
+        typeof(ActivityView).GetMethod(handler, BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(_view, null);
+        Frames(2);
+
+        Assert.Equal([0], closes);
+        Assert.Equal(scene ?? before, Sys.QyxScene._NextSceneName);
+        Assert.Equal(scene is not null, _view.Owner.ActiveSelf);
+    }
+
     [Fact]
     public void AnEmptyFirstPageLeavesNothingToLoad()
     {
@@ -179,6 +213,28 @@ public sealed class ActivityViewTests : ScriptedServerTest
 
         Assert.True(like.isGaveBack);
         Assert.StartsWith("お礼済 1 enabled=False", Describe(cell));
+    }
+
+    // A thanks that the server had already taken shows as sent, without the hearts; any other refusal leaves the button off
+    // until the cell is set up again.
+    [Theory]
+    [InlineData(NETWORK_ERROR_CODE.ALREADY_EVALUATE, true, "お礼済 1 enabled=False")]
+    [InlineData(NETWORK_ERROR_CODE.EVALUATION_FAIRED, false, "お礼する 1 greyed")]
+    public void AThanksThatIsRefusedShowsWhatTheServerKnows(NETWORK_ERROR_CODE code, bool isGaveBack, string expected)
+    {
+        var showErrorDialog = Sys.Repository.ShowErrorDialog;
+        Sys.Repository.ShowErrorDialog = static (_, _, onClose) => onClose?.Invoke();
+        var cell = ActivityItem.Layout().In(new SceneObject("Screen"));
+        var like = new ActivityDataModel { evaluationType = EvaluationType.PLAZA, fromUserId = "u42", name = "ハナ" };
+        cell.Init(like, null);
+
+        Server.Reply("", code);
+        Complete(cell.OnClickSendThanksButton);
+        Sys.Repository.ShowErrorDialog = showErrorDialog;
+
+        Assert.Equal(isGaveBack, like.isGaveBack);
+        Assert.StartsWith(expected, Describe(cell));
+        Assert.Empty(cell.Owner.GetAllInChildren<CommonEvaluationEffect>(includeInactive: true));
     }
 
     private static string Text(ActivityItem cell, string path) => cell.Owner.Find(path)!.Require<Label>().PlainText;

@@ -56,6 +56,31 @@ public sealed class DownloadSceneTests : BackendTest
         Assert.Equal("BackToTitle", RunStatus.GetValue(_scene)!.ToString());
     }
 
+    // A stalled or failed download stops and asks: back to the title, or a retry, which has the title sign in and come back
+    // here to start the download afresh.
+    [Fact]
+    public void AFailedDownloadAsksToGoBackOrToRetry()
+    {
+        typeof(SceneDownload).GetField("initDataFlag", Private)!.SetValue(_scene, true);
+        RunStatus.SetValue(_scene, Enum.Parse(RunStatus.FieldType, "UpdateDialog_WaitDownload"));
+
+        typeof(SceneDownload).GetMethod("OpenTimeoutDialog", Private)!.Invoke(_scene, []);
+        Frames(2);
+
+        Assert.Equal("CommonWait", RunStatus.GetValue(_scene)!.ToString());
+        var dialog = Sys.CmnUI.GeneralUI.GetAllInChildren<CmnModalDialogController>().Single();
+        Assert.Equal("サーバ通信エラー", dialog.Owner.GetAllInChildren<Window>().Single().Title.Text);
+        Assert.Equal("通信に失敗しました。\n電波の良いところでリトライしてください", dialog.GetMessage()?.Text);
+        Assert.Equal(("タイトルへ", "リトライ"), (dialog.Btn1st!.Label.Text, dialog.Btn2nd!.Label.Text));
+
+        dialog.Btn2nd.Clicked.Invoke();
+        Frames(2);
+
+        var begun = (bool)typeof(SceneDownload).GetField("initDataFlag", Private)!.GetValue(_scene)!;
+        Assert.Equal((true, false, QyxDef.SUBSCENE_TITLE), (GameManager.Instance.IsDownloadRetryRequest, begun, Sys.QyxScene._NextSceneName));
+        GameManager.Instance.IsDownloadRetryRequest = false;
+    }
+
     // The in-scene question records only whether to download and that it was answered; its result stays as it was opened.
     [Theory]
     [InlineData(1, true)]

@@ -222,6 +222,39 @@ public sealed class OptionScreenTests : BackendTest
         Assert.Equal(touches || isSelect, _options.IsSelect);
     }
 
+    // A tap counts from half a second after the current note appeared, once for each note, in its play's place; a missed note
+    // is recorded too, but neither sounds nor counts as a real tap.
+    [Fact]
+    public void TheTimingTestTakesOneTapANoteFromHalfASecondOn()
+    {
+        var test = _options.Owner.GetInChildren<NoteTimingTest>(includeInactive: true)!;
+        FieldInfo Field(string name) => typeof(NoteTimingTest).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!;
+        void TapAt(float clock, bool isReal)
+        {
+            Field("_totalTimeCount").SetValue(test, clock);
+            typeof(NoteTimingTest).GetMethod("OnClickTestTap", BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(test, [isReal]);
+        }
+
+        test.Open(_ => { });
+        Field("RhythmTesting").SetValue(test, true);
+        var times = (float[])Field("kpTime").GetValue(test)!;
+        var sounds = Logged("PlaySE=", () =>
+        {
+            TapAt(0.499f, isReal: true);
+            Assert.Equal((0f, 0), (times[0], (int)Field("RhythmTapActualCount").GetValue(test)!));
+            TapAt(0.5f, isReal: true);
+            TapAt(0.9f, isReal: true);
+            Field("_RhythmTestTap").SetValue(test, false);
+            Field("RhythmTestSetCount").SetValue(test, 2);
+            Field("RhythmTestCount").SetValue(test, 4);
+            TapAt(NoteTimingTest.NOTES_JUST_TIME * 4 + 2.3f, isReal: false);
+        });
+
+        Assert.Equal((0.5f, 2.3f, 1), (times[0], MathF.Round(times[14], 3), (int)Field("RhythmTapActualCount").GetValue(test)!));
+        Assert.Equal(["InGame:SE_IN_RSL_102"], sounds);
+        Errors.RemoveAll(line => line.Contains("silent", StringComparison.Ordinal));
+    }
+
     private Label Label(string dialog, string name) => Find(dialog).FindDeep(name)!.Require<Label>();
 
     private void Click(string within, string text)

@@ -75,19 +75,18 @@ public sealed partial class HomeUIController
         return true;
     }
 
-    private void OnClick_VipPass()
-    {
-        if (CanPush)
-            Debounce(() => OpenVipPass().Forget());
-    }
+    private void OnClick_VipPass() => Debounce(() => OpenVipPass().Forget());
 
+    // The panel opens whenever the list came; the scene waits on it only when it took the tap as this frame's decision.
     private async Task OpenVipPass()
     {
         GM.PlaySE(SE.OK);
         var passports = await Connecting.While(Sys.Repository.GetUserVipPassportList(
             onError: static _ => Notices.Unreachable("とじる", static () => Sys.QyxScene.ReqJump("SceneTitle"))));
-        if (passports is not null && Decide(static h => h.IsVipTicket = true))
-            _vipPassPanel.Init(OnPassportBought);
+        if (passports is null)
+            return;
+        _vipPassPanel.Init(OnPassportBought);
+        Decide(static h => h.IsVipTicket = true);
     }
 
     private void OnPassportBought(PassportPayResponse purchase)

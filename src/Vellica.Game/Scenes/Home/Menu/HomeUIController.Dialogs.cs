@@ -94,7 +94,10 @@ public sealed partial class HomeUIController
             _infoReadIdBuf.Add(notice.Id);
         row.SetNewMarkerVis(false);
         GM.PlaySE(SE.OK);
+
+        // The row is named by its notice's id, and the first notice of that id gives the page.
+        var page = Array.Find(m_infoDataList, item => item.Id == row.Owner.Name) ?? notice;
         WebViewPanel.Instance.closeAction = null;
-        WebViewPanel.Instance.OpenWebView(notice.ConvertInformationUrl(), "お知らせ");
+        WebViewPanel.Instance.OpenWebView(page.ConvertInformationUrl(), "お知らせ");
     });
 }

@@ -8,7 +8,10 @@ public sealed class DownloadRun
     private readonly Routine waitDownloaRoutine;
     private readonly HashSet<string> downloadList = [];
 
-    /// <param name="onFailure">Run as soon as a worker reports a file that it could not fetch.</param>
+    /// <param name="onFailure">
+    /// Run as soon as a worker reports a file that it could not fetch; the owner then stops the run itself, and the error flag
+    /// takes what the worker reported. Without it the flag is raised, so that the wait ends with the failure.
+    /// </param>
     public DownloadRun(Component owner, int workers, Action? onFailure = null)
     {
         var downloader = DownloadAssets.Instance;
@@ -16,7 +19,7 @@ public sealed class DownloadRun
         // A flag left from a failed run would end this one before it starts.
         downloader.IsCoreDownloadError = false;
         for (var i = 0; i < workers; i++)
-            downloadRoutine.Add(owner.StartRoutine(downloader.CoDownloadAssetsCore(_ => Fail(onFailure), Count)));
+            downloadRoutine.Add(owner.StartRoutine(downloader.CoDownloadAssetsCore(reported => Fail(reported, onFailure), Count)));
         waitDownloaRoutine = owner.StartRoutine(downloader.WaitDownloadAssets(succeeded => _DownloadResult = succeeded));
     }
 
@@ -34,9 +37,9 @@ public sealed class DownloadRun
         waitDownloaRoutine.Stop();
     }
 
-    private static void Fail(Action? onFailure)
+    private static void Fail(bool reported, Action? onFailure)
     {
-        DownloadAssets.Instance.IsCoreDownloadError = true;
+        DownloadAssets.Instance.IsCoreDownloadError = onFailure is null || reported;
         onFailure?.Invoke();
     }
 

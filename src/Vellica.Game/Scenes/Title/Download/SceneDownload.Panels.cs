@@ -129,7 +129,7 @@ public sealed partial class SceneDownload
         Indicator.SetDisp(false);
         GameManager.Instance.PlaySE(retries ? SE.OK : SE.BACK);
         if (retries)
-            GameManager.Instance.IsDownloadRetryRequest = true;
+            (GameManager.Instance.IsDownloadRetryRequest, initDataFlag) = (true, false);
         Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_TITLE);
     }
 }
