@@ -426,6 +426,10 @@ public sealed class MasterDataTests : ScriptedServerTest
         Assert.Equal(first, [slot.Tops, slot.Bottoms, slot.Shoes, slot.HairAccessory]);
         slot.MasterCacheClear();
         Assert.Equal(_master.m_CoordinateItem, new[] { slot.Tops, slot.Bottoms, slot.Shoes, slot.HairAccessory });
+
+        // An empty id is looked up as it stands, like any other.
+        _master.m_CoordinateItem.Add(Row(""));
+        Assert.Same(_master.m_CoordinateItem[^1], new CoordinateSlotDataModel { coordinateTopsId = "t" }.HairAccessory);
     }
 
     // A set's tops and an event's bonus item are looked up by their ids as they stand; a set's other pieces only when named.
