@@ -23,12 +23,39 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.Equal(2, Repository.GetSkinFaceEyelidTexture("C")!.Width);
         Assert.Null(Repository.GetSkinFaceEyelidTexture("c"));
         Assert.True(RepositoryManager.HasDownloadedBundle(Eyelid) && RepositoryManager.HasPackagedBundle(Eyelid));
+    }
 
-        // A damaged download goes, so that the next comparison fetches it again, and the packaged copy stands in.
-        File.WriteAllBytes(QyxUtil.ChangeCacheABPath(packaged), [1, 2, 3]);
+    // A damaged download gives nothing, not the packaged copy, and goes, so that the next comparison fetches it again; from
+    // then on the packaged copy is what a synchronous load finds.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedDownloadGivesNothingAndGoes(bool isAsync)
+    {
+        var packaged = QyxUtil.GetABFilePath(Eyelid);
+        var downloaded = QyxUtil.ChangeCacheABPath(packaged);
+        WritePicture(packaged, width: 1);
+        WritePicture(downloaded, width: 2);
+        File.WriteAllBytes(downloaded, [1, 2, 3]);
+
+        var lines = LoggedAt("", () => Assert.Null(isAsync
+            ? Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C"))
+            : Repository.GetSkinFaceEyelidTexture("C")));
+
+        Assert.Equal([(LogLevel.Warning, $"{downloaded} is damaged. It is deleted, to be downloaded again.")], lines);
+        Assert.False(File.Exists(downloaded));
         Assert.Equal(1, Repository.GetSkinFaceEyelidTexture("C")!.Width);
-        Assert.False(File.Exists(QyxUtil.ChangeCacheABPath(packaged)));
-        Assert.Null(Complete(() => Repository.GetSkinFaceEyelidTextureAsync("C")));
+        Warnings.Clear();
+    }
+
+    // A packaged resource is asked for under "Assets/", and a missing one is warned of with its path as it was asked for.
+    [Fact]
+    public void AMissingResourceIsWarnedOfUnderItsPath()
+    {
+        Assert.NotNull(RepositoryManager.GetResourceAsset<SceneObject>("system/cmn/CmnUIRoot"));
+        var lines = LoggedAt("", () => Assert.Null(RepositoryManager.GetResourceAsset<SceneObject>("nope/x")));
+        Assert.Equal([(LogLevel.Warning, "<color=yellow>Resource Load Asset is Not Found!  File Path: nope/x</color>")], lines);
+        Warnings.Clear();
     }
 
     // The big gacha banner falls back to the packaged default, the small one to nothing; a song id that is not a number

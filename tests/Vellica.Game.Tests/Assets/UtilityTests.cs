@@ -18,6 +18,45 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal(shown, GlobalDefine.GetNumberString(count, isCapped));
 
     // Only the full-width signs that have an ASCII twin are narrowed: the wave dash stays.
+    // A value is cut toward zero at any place, whole tens and hundreds too.
+    [Theory]
+    [InlineData(1.27f, 1, 1.2f)]
+    [InlineData(-1.27f, 1, -1.2f)]
+    [InlineData(2.999f, 2, 2.99f)]
+    [InlineData(-1.5f, 0, -1f)]
+    [InlineData(1234.5f, -2, 1200f)]
+    [InlineData(-1234.5f, -1, -1230f)]
+    [InlineData(0.12345678f, 7, 0.1234567f)]
+    public void AValueIsCutTowardZero(float value, int digits, float cut) => Assert.Equal(cut, General.toRoundDown(value, digits));
+
+    // One leading "@" goes; all 64 bits count; a text is split after its most; a value is tested against the lower bound first.
+    [Fact]
+    public void TheSmallRoutinesHoldTheirEdges()
+    {
+        Assert.Equal(["Idle", "@a", "Idle@", ""], new[] { "@Idle", "@@a", "Idle@", "" }.Select(General.removeAt));
+        Assert.Equal([0, 8, 64, 1], new[] { 0L, 0xF0F0L, -1L, long.MinValue }.Select(General.numofbits));
+        Assert.Equal([["abcd", "ef"], ["abcd", ""], ["abc", ""]], new[] { "abcdef", "abcd", "abc" }.Select(text => General.splitText(text, 4)));
+        Assert.Equal([3, 1, 2, 10, 1], new[] { (5, 1, 3), (0, 1, 3), (2, 1, 3), (5, 10, 1), (20, 10, 1) }.Select(c => General.clamp(c.Item1, c.Item2, c.Item3)));
+    }
+
+    // Shuffles that follow each other at once are as random as any: each order of three comes a sixth of the time, in place.
+    [Fact]
+    public void ShufflesInQuickSuccessionGiveEveryOrderAlike()
+    {
+        int[] deck = [1, 2, 3];
+        var seen = new Dictionary<int, int>();
+        for (var round = 0; round < 60_000; round++)
+        {
+            Assert.Same(deck, General.shuffle(deck));
+            var order = deck[0] * 100 + deck[1] * 10 + deck[2];
+            seen[order] = seen.GetValueOrDefault(order) + 1;
+        }
+
+        Assert.Equal([123, 132, 213, 231, 312, 321], seen.Keys.Order());
+        Assert.All(seen.Values, count => Assert.InRange(count, 9_400, 10_600));
+        Assert.Equal([7], General.shuffle([7]));
+    }
+
     [Fact]
     public void KanaAndWidthConversionsKeepWhatHasNoTwin() => Assert.Equal(
         ["アヶ", "ヷ", "ひらがな", "ABC 123", "～"],

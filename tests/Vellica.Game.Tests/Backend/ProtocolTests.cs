@@ -31,6 +31,12 @@ public sealed class ProtocolTests
     public void AMissingOrMalformedFieldIsRefused(string key, string text) =>
         Assert.Throws<FormatException>(() => Read<TutorialProgressRequest>([new FormEntry(key, text)]));
 
+    private const string Passport = """
+        {"id":"p","name":"n","loginBonusSheetId":"l","dollarValue":980,"description":"d","isTheaterAdvanced":true,
+        "isTheaterLimited":true,"startAt":"s","endAt":"e","sort":2,"expires":30,"sameGroup":1,"isOneTimeOnly":true,
+        "passportReward":[{"id":"r1","itemType":4,"itemMasterId":"im_1","addCount":50}]}
+        """;
+
     // The server's own spellings and widths, which a tidy-minded rename or a narrower type would break.
     [Theory]
     [InlineData(typeof(CoordinateSlotPaymentDataModel), """{"paytentType":3}""", """{"paytentType":3}""")]
@@ -43,6 +49,9 @@ public sealed class ProtocolTests
     [InlineData(typeof(TermsAgreeResponseDataModel), """{"totalGold":5000000000}""", """{"totalGold":5000000000}""")]
     [InlineData(typeof(IdolRankMasterDataModel), """{"evaluationRequirement":3000000000}""", """{"evaluationRequirement":3000000000}""")]
     [InlineData(typeof(NewBalloonNumDataModel), """{"numUnread":"3"}""", """{"numUnread":"3"}""")]
+    [InlineData(typeof(PassportDataModel), Passport, Passport)]
+    [InlineData(typeof(PurchaseData), """{"productId":101}""", """{"productId":101}""")]
+    [InlineData(typeof(PurchaseDataModel), """{"productId":"gold100"}""", """{"productId":"gold100"}""")]
     public void RepliesAreReadUnderTheServersOwnNamesAndWidths(Type record, string reply, string read)
     {
         var written = JsonHandler.ToJson(System.Text.Json.JsonSerializer.Deserialize(reply, record, JsonHandler.Options));

@@ -445,6 +445,28 @@ public sealed class RepositoryCallTests : ScriptedServerTest
             Server.Requests.Select(request => $"{request.Line} {request.Form}"));
     }
 
+    // A purchase names what it buys in its path alone, with an empty form; a draw by count sends all its four numbers, zeros too.
+    [Theory]
+    [InlineData("song", "POST /User/ShopSongs/s_42 ")]
+    [InlineData("entry", "POST /User/ShopItems/set_7/Entry/BOTTOMS ")]
+    [InlineData("buy", "POST /User/ShopItems/set_7/Buy/3 ")]
+    [InlineData("passport", "POST /User/Passports/vp_1/Buy ")]
+    [InlineData("count draw", "POST /User/Gacha/Execute gachaId=g_02&gachaCount=10&type=0&useDollar=0")]
+    public void AShopCallSendsItsValuesWhereTheServerReadsThem(string call, string sent)
+    {
+        Server.Reply(call is "entry" or "buy" ? "ok" : "{}");
+        Complete(() => call switch
+        {
+            "song" => Repository.BuyShopSongDataModels("s_42"),
+            "entry" => Repository.EntryShopItem("set_7", CoordinateType.BOTTOMS),
+            "buy" => Repository.BuyShopItem("set_7", CoordinateType.BOTTOMS),
+            "passport" => Repository.BuyVipPassport("vp_1"),
+            _ => (Task)new PostExcuteGachaEndpoint().Call(new() { gachaId = "g_02", gachaCount = 10 }),
+        });
+        var request = Server.Requests.Single();
+        Assert.Equal(sent, $"{request.Line} {request.Form}");
+    }
+
     [Fact]
     public void ABoughtSlotIsNumberedAfterTheHighest()
     {

@@ -399,6 +399,20 @@ public sealed class MasterDataTests : ScriptedServerTest
         Assert.True(later.IsOfficialChara);
     }
 
+    // An owned item keeps the row once found and asks again while there is none; a cleared cache reads the reloaded table.
+    [Fact]
+    public void AnOwnedItemKeepsItsRowOnceFoundAndAsksAgainWhileItIsMissing()
+    {
+        _master.m_CoordinateItem = [new() { id = "ci_1", name = "Blue Dress", filename = "ci_0001" }];
+        var (item, missing) = (new CoordinateItemsDataModel { coordinateItemId = "ci_1" }, new CoordinateItemsDataModel { coordinateItemId = "ci_x" });
+        Assert.Equal(("Blue Dress", "ci_0001", null, null), (item.Name, item.Filename, missing.Name, missing.Filename));
+
+        _master.m_CoordinateItem = [new() { id = "ci_1", name = "Red Dress" }, new() { id = "ci_x", name = "late" }];
+        Assert.Equal(("Blue Dress", "late"), (item.Name, missing.Name));
+        item.MasterDataCacheClear();
+        Assert.Equal("Red Dress", item.Name);
+    }
+
     [Fact]
     public void AnOutfitSlotLooksUpEachPieceOnceUntilItsCacheIsCleared()
     {
@@ -412,6 +426,10 @@ public sealed class MasterDataTests : ScriptedServerTest
         Assert.Equal(first, [slot.Tops, slot.Bottoms, slot.Shoes, slot.HairAccessory]);
         slot.MasterCacheClear();
         Assert.Equal(_master.m_CoordinateItem, new[] { slot.Tops, slot.Bottoms, slot.Shoes, slot.HairAccessory });
+
+        // An empty id is looked up as it stands, like any other.
+        _master.m_CoordinateItem.Add(Row(""));
+        Assert.Same(_master.m_CoordinateItem[^1], new CoordinateSlotDataModel { coordinateTopsId = "t" }.HairAccessory);
     }
 
     // A set's tops and an event's bonus item are looked up by their ids as they stand; a set's other pieces only when named.

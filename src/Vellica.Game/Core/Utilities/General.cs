@@ -8,8 +8,12 @@ public static class General
 
     public static int numofbits(long bits) => (int)long.PopCount(bits);
 
-    /// <summary>Cuts a value toward zero, to the given number of decimal places.</summary>
-    public static float toRoundDown(float value, int digits) => MathF.Round(value, digits, MidpointRounding.ToZero);
+    /// <summary>Cuts a value toward zero, to the given number of decimal places; fewer than none cut whole tens, hundreds….</summary>
+    public static float toRoundDown(float value, int digits)
+    {
+        var scale = MathF.Pow(10, digits);
+        return (value > 0 ? MathF.Floor(scale * value) : MathF.Ceiling(scale * value)) / scale;
+    }
 
     /// <summary>The first <paramref name="max"/> characters and the rest.</summary>
     public static string[] splitText(string text, int max) => text.Length > max ? [text[..max], text[max..]] : [text, ""];

@@ -45,13 +45,15 @@ public static class OutfitLookups
 
     extension(CoordinateSlotDataModel slot)
     {
-        public CoordinateItemMasterDataModel? Tops => slot.m_Tops ??= Item(slot.coordinateTopsId);
+        // Each id is looked up as it stands, an empty one too, as the server saved it.
+        public CoordinateItemMasterDataModel? Tops => slot.m_Tops ??= Master.GetCoordinateItemData(slot.coordinateTopsId);
 
-        public CoordinateItemMasterDataModel? Bottoms => slot.m_Bottoms ??= Item(slot.coordinateBottomsId);
+        public CoordinateItemMasterDataModel? Bottoms => slot.m_Bottoms ??= Master.GetCoordinateItemData(slot.coordinateBottomsId);
 
-        public CoordinateItemMasterDataModel? Shoes => slot.m_Shoes ??= Item(slot.coordinateShoesId);
+        public CoordinateItemMasterDataModel? Shoes => slot.m_Shoes ??= Master.GetCoordinateItemData(slot.coordinateShoesId);
 
-        public CoordinateItemMasterDataModel? HairAccessory => slot.m_HairAccessory ??= Item(slot.coordinateHairAccessoryId);
+        public CoordinateItemMasterDataModel? HairAccessory =>
+            slot.m_HairAccessory ??= Master.GetCoordinateItemData(slot.coordinateHairAccessoryId);
 
         public void MasterCacheClear() => slot.m_Tops = slot.m_Bottoms = slot.m_Shoes = slot.m_HairAccessory = null;
     }

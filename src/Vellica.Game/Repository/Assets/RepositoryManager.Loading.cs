@@ -44,9 +44,12 @@ public sealed partial class RepositoryManager
         }
 
         CloseBundle(file_path);
-        if (FindBundleFile(file_path) is not { } file || (TakeReadAhead(file_path, file) ?? ReadBundle(file)) is not { } bundle)
+        var file = FindBundleFile(file_path);
+        if (file is null || (TakeReadAhead(file_path, file) ?? ReadBundle(file)) is not { } bundle)
         {
-            Log.Warning($"<color=magenta>[RopositoryManager.LoadAssetFromBundleMemory] {file_path} does not exits.</color>");
+            // A downloaded copy that does not open is told of where it is deleted, and the packaged one is not tried.
+            if (file is null || !IsDownloaded(file))
+                Log.Warning($"<color=magenta>[RopositoryManager.LoadAssetFromBundleMemory] {file_path} does not exits.</color>");
             return null;
         }
 
@@ -167,8 +170,8 @@ public sealed partial class RepositoryManager
         loadingAssets[file_path] = done.Task;
         try
         {
-            // A file that cannot be read fails the load with the reason, for its caller to see; a damaged one yields nothing.
-            var bundle = await Background.Run(() => ReadAndDecode<T>(file, asset_name, isDownloadedOnly: true));
+            // A file that cannot be read fails the load with the reason, for its caller to see.
+            var bundle = await Background.Run(() => ReadAndDecode<T>(file, asset_name, isReadFailureThrown: true));
             if (bundle is not null)
             {
                 loadedAssets[file_path] = bundle;
@@ -190,7 +193,7 @@ public sealed partial class RepositoryManager
     public static Task<Bundle?> ReadBundleAsync<T>(string file_path, string asset_name)
         where T : class =>
         FindBundleFile(file_path) is { } file
-            ? Background.Run(() => ReadAndDecode<T>(file, asset_name))
+            ? Background.Run(() => ReadAndDecode<T>(file, asset_name, isPackagedStandIn: true))
             : Task.FromResult<Bundle?>(null);
 
     /// <summary>As <see cref="ReadBundleAsync{T}"/>, and gives the file's bytes too, as they were read and deciphered.</summary>
@@ -199,7 +202,7 @@ public sealed partial class RepositoryManager
         FindBundleFile(file_path) is { } file
             ? Background.Run(() =>
             {
-                var bundle = ReadBundle(file, isDownloadedOnly: false, out var bytes);
+                var bundle = ReadBundle(file, isReadFailureThrown: false, isPackagedStandIn: true, out var bytes);
                 bundle?.Load<T>(asset_name);
                 return (bundle, bytes);
             })
@@ -287,13 +290,14 @@ public sealed partial class RepositoryManager
         return File.Exists(downloaded) ? downloaded : !downloadedOnly && File.Exists(packagedPath) ? packagedPath : null;
     }
 
-    private static Bundle? ReadBundle(string file, bool isDownloadedOnly = false) => ReadBundle(file, isDownloadedOnly, out _);
+    private static Bundle? ReadBundle(string file, bool isReadFailureThrown = false, bool isPackagedStandIn = false) =>
+        ReadBundle(file, isReadFailureThrown, isPackagedStandIn, out _);
 
-    /// <param name="isDownloadedOnly">
-    /// For the loads that take the downloaded copy only: a file that cannot be read throws, and the packaged copy does not stand
-    /// in for a damaged one.
+    /// <param name="isPackagedStandIn">
+    /// Whether the packaged copy is read in place of a download that does not open. The repository's own loaders give nothing
+    /// for such a download instead; the next load finds it gone, and the synchronous one takes the packaged copy then.
     /// </param>
-    private static Bundle? ReadBundle(string file, bool isDownloadedOnly, out byte[]? read)
+    private static Bundle? ReadBundle(string file, bool isReadFailureThrown, bool isPackagedStandIn, out byte[]? read)
     {
         read = null;
         try
@@ -304,19 +308,22 @@ public sealed partial class RepositoryManager
             if (bundle is not null || DownloadedCopyOf(file) is not { } packaged)
                 return bundle;
 
-            // A damaged download goes, so that the next comparison at the title fetches it again; unless only the download will
-            // do, the copy that came with the game stands in for it until then.
+            // A damaged download goes, so that the next comparison at the title fetches it again.
             Log.Warning($"{file} is damaged. It is deleted, to be downloaded again.");
             File.Delete(file);
             read = null;
-            return !isDownloadedOnly && File.Exists(packaged) ? ReadBundle(packaged, isDownloadedOnly: false, out read) : null;
+            return isPackagedStandIn && File.Exists(packaged)
+                ? ReadBundle(packaged, isReadFailureThrown: false, isPackagedStandIn, out read)
+                : null;
         }
-        catch (Exception error) when (!isDownloadedOnly && error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (!isReadFailureThrown && error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{file} cannot be read: {error.Message}");
             return null;
         }
     }
+
+    private static bool IsDownloaded(string file) => DownloadedCopyOf(file) is not null;
 
     // The packaged path of a bundle in the download cache, or null for one that is not there.
     private static string? DownloadedCopyOf(string file)
@@ -327,11 +334,11 @@ public sealed partial class RepositoryManager
         return file.StartsWith(downloads, StringComparison.Ordinal) ? QyxDef.STR_AB_ROOT + file[downloads.Length..] : null;
     }
 
-    private static Bundle? ReadAndDecode<T>(string file, string assetName, bool isDownloadedOnly = false)
+    private static Bundle? ReadAndDecode<T>(string file, string assetName, bool isReadFailureThrown = false, bool isPackagedStandIn = false)
         where T : class
     {
         // The bundle remembers what it has decoded, so the main thread finds the asset ready.
-        var bundle = ReadBundle(file, isDownloadedOnly);
+        var bundle = ReadBundle(file, isReadFailureThrown, isPackagedStandIn);
         bundle?.Load<T>(assetName);
         return bundle;
     }
