@@ -199,6 +199,45 @@ public sealed class BalloonTalkTests : ScriptedServerTest
         Errors.RemoveAll(error => error.StartsWith("バルーン画像取得失敗", StringComparison.Ordinal));
     }
 
+    // A purchase takes its price off what it was priced in: items here, currency on the gauge from the reply's balances, for
+    // a price in paid and free gold together too. The list closes, and its message hands on the set that was bought.
+    [Theory]
+    [InlineData(PaymentType.ITEM, 997, 1, 2, 3)]
+    [InlineData(PaymentType.GOLD_DOLLAR, 1000, 40, 70, 3)]
+    [InlineData(PaymentType.DOLLAR, 1000, 1, 2, 40)]
+    [InlineData(PaymentType.MIX_GOLD_DOLLAR, 1000, 40, 70, 3)]
+    public void APurchaseTakesItsPriceOffWhatItWasPricedIn(PaymentType paidWith, int itemsLeft, int gold, int freeGold, int silver)
+    {
+        GameManager.Instance.SetServerTime("2030-06-15 12:00:00");
+        MasterItems.Instance.SetItem([new() { itemId = "t1", filename = "t1" }]);
+        UserItemData.Instance.SetItem([new() { itemId = "t1", count = 1000 }]);
+        var list = Single<BalloonTalkBalloonListDialog>();
+        var gauge = IdolGaugeController.Layout().In(_talk.Owner);
+        gauge.SetGoldIdolValue(1, 2);
+        gauge.SetSilverIdolValue(3);
+        list.SetIdolGauge(gauge);
+        List<string> bought = [];
+        list.SetPurchaseSuccessEvent(bought.Add);
+        var item = Sold("s1", "c2", paidWith, 3);
+        (item.salesStartAt, item.salesEndAt) = ("2030-01-01 00:00:00", "2031-01-01 00:00:00");
+        list.Open(item, "c2", () => { });
+        Server.Reply($$"""{"balloonCategoryId":"c2","payment":{"paymentType":{{(int)paidWith}},"itemId":"t1","consumeCount":3,"paymentResult":{"balanceResult":40,"freeBalanceResult":70} } }""");
+
+        Complete(() => (Task)typeof(BalloonTalkBalloonListDialog).GetMethod("Buy", Private)!.Invoke(list, [item])!);
+
+        Assert.False(list.Owner.ActiveSelf);
+        Assert.Equal((itemsLeft, gold, freeGold, silver),
+            (UserItemData.Instance.GetItemOneCnt("t1"), gauge.GoldIdol, gauge.FreeGoldIdol, gauge.SilverIdol));
+        var told = World.FindAll<CmnModalDialogController>().Single(shown => shown.Owner.ActiveInHierarchy);
+        var texts = told.Owner.GetAllInChildren<Label>().Select(label => label.PlainText).ToList();
+        Assert.Contains("バルーン販売", texts);
+        Assert.Contains("購入しました。", texts);
+        told.Owner.GetAllInChildren<Button>().First(button => button.Owner.ActiveInHierarchy).Clicked.Invoke();
+        Frames(30);
+        Assert.Equal(["c2"], bought);
+        Errors.RemoveAll(error => error.StartsWith("バルーン画像取得失敗", StringComparison.Ordinal));
+    }
+
     // The sets are listed by their order; a set's list stands in place of the dialog, which comes back when the list closes,
     // and only the dialog's own close tells the caller.
     [Fact]

@@ -33,12 +33,14 @@ public sealed class BannerStripTests : EngineTest
     public void GetLoopIndexWrapsBothWays(int index, int expected) => Assert.Equal(expected, HomeScroll.GetLoopIndex(index, 6));
 
     // However far and whichever way it is flung, the banners stay in their round order, evenly spaced, and the four shown
-    // fill the view from edge to edge.
+    // fill the view from edge to edge: also when a drag carries it more than a banner in a frame.
     [Theory]
     [InlineData(-900, false)]
     [InlineData(700, false)]
     [InlineData(-2600, true)]
     [InlineData(2300, true)]
+    [InlineData(-6000, true)]
+    [InlineData(6000, true)]
     public void TheStripGoesRoundWithoutEnd(float distance, bool flung)
     {
         AssertWhole();

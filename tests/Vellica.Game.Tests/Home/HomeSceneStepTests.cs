@@ -329,6 +329,36 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Equal((true, true, RnoStatus.MainInputWait), (home.HomeUI.IsModeDecision, button.CanPush, Step));
     }
 
+    // The close button of a notice over the player's idol is pressed on the notice: by its release the notice has gone and
+    // the plaza takes taps again, but the idol behind it was not what was tapped.
+    [Fact]
+    public void ClosingANoticeOverTheIdolIsNoTapOnHer()
+    {
+        var home = AtMain();
+        var button = home.Home3D.Home3DButton;
+        Server.Settings.ClosedPlaces = new Dictionary<string, Vellica.Server.Operating.Closure>
+        {
+            ["Promise"] = Vellica.Server.Operating.Closure.Till(new DateTime(2030, 6, 1, 15, 4, 5)),
+        };
+        home.HomeUI.MenuIndex = MainMenus.PromiseList;
+        home.HomeUI.IsModeDecision = true;
+        Until(() => World.FindAll<CmnModalDialogController>().Any(dialog => dialog.Owner.ActiveInHierarchy));
+        Frames(30);
+        var close = World.FindAll<CmnModalDialogController>().Single(dialog => dialog.Owner.ActiveInHierarchy)
+            .Owner.GetAllInChildren<Button>().First(each => each.Owner.ActiveInHierarchy);
+        var centre = close.Box.ScreenArea!.Value.Centre;
+
+        InputQueue.Post(InputEvent.Down(centre));
+        Frames();
+        InputQueue.Post(InputEvent.Up(centre));
+        Frames();
+
+        List<PointerHit> behind = [];
+        Pointers.RaycastAll(centre, behind);
+        Assert.Equal(["Panel_Input", "MyColObj"], behind.Take(2).Select(hit => hit.Target.Name));
+        Assert.Equal((true, false), (button.CanPush, button.IsMyChara));
+    }
+
     // Someone on none of her lists is looked up for her relation and icon alone: she keeps the id and the name that the talk
     // was opened with. One on a list is taken as she stands there, with nothing asked.
     [Fact]

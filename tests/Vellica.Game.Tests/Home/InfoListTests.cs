@@ -32,4 +32,32 @@ public sealed class InfoListTests : BackendTest
         Assert.Equal(["9"], content.Children.Where(row => row.ActiveSelf).Select(row => row.Name));
         Assert.True(dialog.CheckNotRead());
     }
+
+    // A row gives the kind by its label and the first day shown; a notice whose end has passed by the server's clock keeps
+    // its row, hidden, and still counts as unread. An empty notice is unread and holds no texts.
+    [Fact]
+    public void ARowShowsItsKindAndDayAndHidesOnceItsEndHasPassed()
+    {
+        GameManager.Instance.SetServerTime("2030-06-15 12:00:00");
+        var dialog = InfoListDialogController.Layout().In(new SceneObject("Screen"));
+        InfoItemData Notice(string id, InformationType type, string end, bool isRead = true) =>
+            new(id, type, "メンテナンス", "2024/03/05 10:00:00", end, "", isRead);
+
+        dialog.SetData(
+        [
+            Notice("1", InformationType.INFORMATION, "2031-01-01 00:00:00"),
+            Notice("2", InformationType.CAMPAIGN_EVENT, "2031-01-01 00:00:00"),
+            Notice("3", InformationType.PROBLEM, "2030-06-15 12:00:00"),
+            Notice("4", InformationType.OTHER, "2030-06-15 11:59:59", isRead: false),
+        ], _ => { }, () => { });
+
+        var rows = dialog.Owner.FindDeep("Notices")!.FindDeep("Content")!.Children.Where(row => row.Name.Length == 1).ToList();
+        Assert.Equal(["1 お知らせ 2024-03-05 True", "2 キャンペーン 2024-03-05 True", "3 不具合報告 2024-03-05 True", "4 お知らせ 2024-03-05 False"],
+            rows.Select(row => $"{row.Name} {Text(row, "Type")} {Text(row, "Date")} {row.ActiveSelf}"));
+        Assert.True(dialog.CheckNotRead());
+        var empty = new InfoItemData();
+        Assert.Equal((false, "", "", "", ""), (empty.IsRead, empty.Title, empty.Days, empty.EndTime, empty.Url));
+
+        static string Text(SceneObject row, string name) => row.FindDeep(name)!.Require<Label>().Text;
+    }
 }

@@ -102,4 +102,27 @@ public sealed class SocialDialogOptionTests : TitleScreenTest
         Assert.False(Linked("Google"));
         Assert.True(Linked("LINE"));
     }
+
+    // A link the server makes is added to the list and marked; one it refuses says why, and the list and the marks stay.
+    [Theory]
+    [InlineData(0, "", new[] { 2, 3 })]
+    [InlineData(1, "別のプラットフォームと既に連携している", new[] { 2 })]
+    [InlineData(2, "この連携アカウントはすでに使用されています。1つの連携アカウントに連携できるデータは1つまでとなります。", new[] { 2 })]
+    [InlineData(5, "アカウント連携エラー", new[] { 2 })]
+    public async Task ALinkIsKeptOnlyWhenTheServerMakesIt(int status, string told, int[] linked)
+    {
+        AccountSocialInfoList.instance.Init([2]);
+        _dialog.OnOpen();
+        Server.Reply($$"""{"status":{{status}}}""");
+
+        var link = _dialog.SocialBind(SOCIAL_PLATFORM.GOOGLE, "tok");
+        Frames(30);
+        await link;
+
+        Assert.Equal(linked, AccountSocialInfoList.instance.data);
+        Assert.Equal(status == 0, _dialog.Owner.FindDeep("Google")!.FindDeep("Linked")!.ActiveSelf);
+        Assert.True(told.Length == 0 || Shows(told), Texts);
+        var form = System.Web.HttpUtility.ParseQueryString(Assert.Single(Server.Requests).Form);
+        Assert.Equal(("3", "tok"), (form["platform_type"], form["token_value"]));
+    }
 }

@@ -70,4 +70,30 @@ public sealed class GainDialogTests : BackendTest
         Assert.Equal("金ポム＄1000個を購入しました。", dialog.GetAllInChildren<Label>().Single(label => label.Name == "Bought").PlainText);
         Assert.Equal(["12,345", "13,345", "1,000", "999,999+"], amounts);
     }
+
+    // The plain form names the gain with its count set off by a blank and thousands separators, and never capped; the form
+    // of before and after writes the count bare. A gain that nothing names leaves only the caller's text.
+    [Theory]
+    [InlineData(false, ItemType.DOLLAR, null, 12345, "銀ポム＄ x12,345を受け取りました")]
+    [InlineData(false, ItemType.GOLD_DOLLAR, null, 1500000, "金ポム＄ x1,500,000を受け取りました")]
+    [InlineData(false, ItemType.ITEM, "t1", 12345, "チケット x12,345を受け取りました")]
+    [InlineData(false, ItemType.ITEM, "gone", 12345, "を受け取りました")]
+    [InlineData(false, ItemType.SONG, "s1", 3, "を受け取りました")]
+    [InlineData(true, ItemType.DOLLAR, null, 12345, "銀ポム＄x12345を受け取りました")]
+    [InlineData(true, ItemType.GOLD_DOLLAR, null, 12345, "無償金ポム＄x12345を受け取りました")]
+    [InlineData(true, ItemType.ITEM, "gone", 1000, "x1000を受け取りました")]
+    public void EachFormNamesTheGainInItsOwnWay(bool beforeAndAfter, ItemType type, string? id, int count, string told)
+    {
+        MasterItems.Instance.SetItem([new() { itemId = "t1", name = "チケット", filename = "t1" }]);
+        var dialog = CommonItemReceiveDialog.Layout().In(new SceneObject("Screen"));
+        dialog.Init();
+
+        if (beforeAndAfter)
+            dialog.OpenValueChange(type, id, count, 20000, "受取", "を受け取りました", null);
+        else
+            dialog.Open(type, id, count, "受取", "を受け取りました", null);
+
+        var shown = dialog.GetAllInChildren<ItemReceiveDialog>().Single();
+        Assert.Equal(told, shown.GetAllInChildren<Label>().Single(label => label.Name == "MainText").PlainText);
+    }
 }

@@ -131,6 +131,8 @@ public sealed class BalloonTalkBalloonListDialog : BaseBehaviour
         GM.OpenResizableOkDialog("バルーン販売", "購入しました。", "とじる", closed);
     }
 
+    // A price in paid and free gold together is shown from the reply's balances as well: the hub does not read her status
+    // again on the way back from the talk, and till it does the gauge would show gold that she no longer has.
     private void Pay(PaymentTypeDataModel payment)
     {
         var left = payment.paymentResult;

@@ -3,6 +3,26 @@ namespace Vellica.Game.Scenes.Home.Lists;
 /// <summary>A notice of the information list.</summary>
 public sealed class InfoItemData(InformationDataModel notice)
 {
+    /// <summary>A notice with nothing in it, unread.</summary>
+    public InfoItemData()
+        : this(new InformationDataModel())
+    {
+    }
+
+    public InfoItemData(string id, InformationType type, string title, string days, string endTime, string url, bool isRead)
+        : this(new InformationDataModel
+        {
+            id = id,
+            informationType = type,
+            title = title,
+            shownFrom = days,
+            shownTo = endTime,
+            url = url,
+            isRead = isRead,
+        })
+    {
+    }
+
     public string Id => notice.id;
 
     public InformationType Type => notice.informationType;
