@@ -407,6 +407,21 @@ public sealed class UtilityTests : EngineTest
         Assert.Throws<InvalidOperationException>(() => root.AttachAsLast(a));
     }
 
+    // First goes before the first child; last goes at the end of the ring, and the first child stays first.
+    [Fact]
+    public void ANodeAttachedFirstLeadsItsSiblingsAndOneAttachedLastEndsThem()
+    {
+        TreeNode<string> p = new("p"), c1 = new("c1"), c2 = new("c2"), c3 = new("c3");
+        c1.AttachAsFirst(p);
+        c2.AttachAsFirst(p);
+        c3.AttachAsLast(p);
+
+        Assert.Equal(["p", "c2", "c1", "c3"], Values(p.children));
+        Assert.Equal((c2, c3, 3), (p.firstChild, p.lastChild, p.directChildCount));
+        Assert.Equal((null, c2, null, c3), (c3.next, c3.circularNext, c2.previous, c2.circularPrevious));
+        Assert.Equal((c3, c2), (c1.next, c1.previous));
+    }
+
     [Fact]
     public void TreeWalksStayWithinTheirNodes()
     {

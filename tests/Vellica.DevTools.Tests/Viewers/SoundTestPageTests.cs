@@ -1,5 +1,6 @@
 using System.Reflection;
 using Vellica.DevTools.Viewers.Sounds;
+using Vellica.Engine.Audio;
 using Vellica.Game.Tests.Backend;
 
 namespace Vellica.DevTools.Tests.Viewers;
@@ -46,6 +47,43 @@ public sealed class SoundTestPageTests : BackendTest
         Assert.Equal(SoundTest.ACB_TYPE.STREAM, named["music"].snd_type);
         Assert.Equal(named["music"].file_path_acb[..^".acb".Length] + ".awb", named["music"].file_path_awb);
         Assert.Equal((SoundTest.ACB_TYPE.ON_MEMORY, null), (named["menu"].snd_type, named["menu"].file_path_awb));
+    }
+
+    // The game holds a sheet named as the bank "Menu": the tool opens the bank under a name of its own, so that closing it
+    // leaves the game's sheet, and the game's sounds, in place. The cues are written on a white page, so not in white.
+    [Fact]
+    public void ABankThatSharesItsNameWithTheGamesSheetLeavesThatSheetAlone()
+    {
+        var clip = SoundClip.Encode(new float[4800]);
+        var (bank, _) = CueSheet.Write([("tap", clip, false), ("back", clip, false)], MediaCipher.Key);
+        Directory.CreateDirectory(QyxDef.STR_AUDIO_ROOT + "SE");
+        File.WriteAllBytes(QyxDef.STR_AUDIO_ROOT + "SE/Menu.acb", bank);
+        var games = SoundLibrary.Add("Menu", bank);
+        Templates.Register(typeof(SoundTest).Assembly);
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var test = Templates.Instantiate("dev/SoundTest", root.Owner).Require<SoundTest>();
+        Frames();
+
+        Press(test.procQueSheetSelect, Pad.A);
+        Press(test.procQueSelect, Pad.Down);
+        Press(test.procQueSelect, Pad.A);
+        Frames();
+        Assert.Equal(SoundStatus.Playing, test.AtomSource.Status);
+        var cue = root.Owner.FindDeep("Label_Que_1")!.Require<Label>().Color;
+        Assert.True(0.2126f * cue.R + 0.7152f * cue.G + 0.0722f * cue.B < 0.5f, $"A cue label of {cue} is lost on the white page.");
+        Press(test.procQueSelect, Pad.B);
+
+        Assert.Same(games, SoundLibrary.Find("Menu"));
+        SoundLibrary.Remove("Menu");
+    }
+
+    // A pad button pressed, and so repeating too, in the step of the list that shows.
+    private static void Press(Action step, Pad button)
+    {
+        (Sys.HID.Trg, Sys.HID.Rep) = (button, button);
+        step();
+        (Sys.HID.Trg, Sys.HID.Rep) = (0, 0);
     }
 
     private static SoundTestUIController Screen()

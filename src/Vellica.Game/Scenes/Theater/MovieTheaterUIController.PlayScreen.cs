@@ -42,7 +42,8 @@ public sealed partial class MovieTheaterUIController
         m_cueMovie = m_prefabCueMovie.Clone(m_parentMovie.Owner);
         m_cueMovie.Owner.LocalRotation = Quaternion.Identity;
         m_cueMovie.Owner.LocalScale = Vector3.One;
-        m_cueMovie.Owner.LocalPosition = Vector3.One;
+        // The picture fills the screen over a black backing: a shift of one unit across it would bare a black line at two edges.
+        m_cueMovie.Owner.LocalPosition = new Vector3(0, 0, 1);
     }
 
     public void EndPlayScreen()
@@ -62,7 +63,7 @@ public sealed partial class MovieTheaterUIController
     /// <summary>Brings the controls at a touch, keeps them a while after it, then fades them; faint controls take no taps.</summary>
     public void UpdatePlayScreen()
     {
-        if (Touches.Count > 0)
+        if (IsScreenHeld())
             m_nowShowPlayMovieUITime = SHOW_PLAYMOVIE_UI_TIME;
         m_nowShowPlayMovieUITime = MathF.Max(m_nowShowPlayMovieUITime - Time.Delta, 0);
         var step = m_nowShowPlayMovieUITime > 0 ? Time.Delta : -Time.Delta;
@@ -70,6 +71,18 @@ public sealed partial class MovieTheaterUIController
         m_isEnablePlayMovieButton = m_playScreenPanel.Alpha > 0.2f;
         m_playScreenPanel.BlocksRaycasts = m_isEnablePlayMovieButton;
         m_isOldDragPlayScreenBar = m_isDragPlayScreenBar;
+    }
+
+    // A finger lifted in this frame no longer holds the screen: the controls' three seconds start from that frame.
+    private static bool IsScreenHeld()
+    {
+        for (var i = 0; i < Touches.Count; i++)
+        {
+            if (Touches.Get(i).Phase != TouchPhase.Ended)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>While the bar is held it shows where it would go; otherwise it follows the movie.</summary>
