@@ -3,7 +3,7 @@ namespace Vellica.Game.Backend;
 /// <summary>Tests the periods of wire records against the server's clock. Both ends of a period count.</summary>
 public static class RecordWindows
 {
-    private static readonly DateTime OffersOpenSince = new(2000, 1, 1);
+    private static readonly DateTime OpenSince = new(2000, 1, 1);
 
     extension(ShopItemSetDataModel set)
     {
@@ -14,20 +14,23 @@ public static class RecordWindows
     extension(ExchangeBaseDataModel offer)
     {
         /// <summary>An offer without a start has been open since 2000, and one without an end stays open a year past now.</summary>
-        public bool IsAvailable() => GlobalDefine.CheckTime(offer.startAt, offer.endAt, OffersOpenSince, ServerTime.Now.AddYears(1));
+        public bool IsAvailable() => IsOpen(offer.startAt, offer.endAt);
 
         public bool IsNew(int days) => BeganWithin(offer.startAt, days);
     }
 
     extension(TheaterMovieDataModel movie)
     {
-        public bool IsReleased() => GlobalDefine.CheckTime(movie.startAt, movie.endAt);
+        /// <summary>A movie without a start has been out since 2000, and one without an end stays out a year past now.</summary>
+        public bool IsReleased() => IsOpen(movie.startAt, movie.endAt);
 
-        /// <summary>Whether the holders of a passport may watch it.</summary>
-        public bool IsPassReleased() => GlobalDefine.CheckTime(movie.passStartAt, movie.passEndAt);
+        /// <summary>Whether the holders of a passport may watch it, by the same rule on their own window.</summary>
+        public bool IsPassReleased() => IsOpen(movie.passStartAt, movie.passEndAt);
 
         public bool IsNew(int days) => BeganWithin(movie.startAt, days);
     }
+
+    private static bool IsOpen(string? start, string? end) => GlobalDefine.CheckTime(start, end, OpenSince, ServerTime.Now.AddYears(1));
 
     private static bool BeganWithin(string? start, int days) =>
         WireDate.TryParse(start, out DateTime time) && (ServerTime.Now - time).TotalDays < days;

@@ -116,6 +116,29 @@ public sealed class DownloadTests : CdnTest
         Assert.Empty(Errors);
     }
 
+    // Only the target "review", spelled so, puts the players' pictures under the review cookie, and a later answer naming
+    // another target does not take it back.
+    [Theory]
+    [InlineData("review", "p2,s2,k2")]
+    [InlineData("Review", "p1,s1,k1")]
+    [InlineData(" review", "p1,s1,k1")]
+    public void TheReviewTargetSwitchesThePicturesCookieForGood(string target, string cookie)
+    {
+        GameManager.Settings.key2 = ["p2", "s2", "k2"];
+        List<string> sent = [];
+        foreach (var answer in new[] { $$"""{"target":"{{target}}"}""", """{"target":"prod"}""" })
+        {
+            Server.Reply(answer);
+            Server.Reply([1]);
+            Complete(async () => await Sys.Root.StartRoutine(UniUtil.GetUriInfo(Assert.True)));
+            Complete(() => BytesDownloader.Call(Server.Url + "user/a.png"));
+            sent.Add(Server.Requests[^1].Headers["Cookie"]!);
+        }
+
+        var expected = string.Format(CultureInfo.InvariantCulture, "CloudFront-Policy={0};CloudFront-Signature={1};CloudFront-Key-Pair-Id={2}", cookie.Split(','));
+        Assert.Equal([expected, expected], sent);
+    }
+
     [Fact]
     public void ClearingTheCacheForgetsFilesAndTablesButNotTheAccount()
     {

@@ -184,6 +184,23 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal((TutorialProgress.END, false), (holder!.progress, IsOnErrorRoute));
     }
 
+    // The list of seen help dialogs is merged into what is known, in its own order, so that a later mark of a scene wins;
+    // a reply of no list forgets nothing.
+    [Fact]
+    public void TheHelpDialogListMergesIntoWhatIsKnownInItsOwnOrder()
+    {
+        MyHelpDialogInfo.instance.Set(HelpDialogScene.HELP_2, true);
+        Server.Reply("""[{"scene":3,"isDone":true},{"scene":2,"isDone":false},{"scene":3,"isDone":false}]""");
+        Server.Reply("null");
+
+        var list = Complete(() => Repository.GetMyHelpDialog());
+        Assert.Equal([3, 2, 3], list!.Select(mark => (int)mark.scene));
+        Assert.Null(Complete(() => Repository.GetMyHelpDialog()));
+        Assert.Equal(
+            new Dictionary<HelpDialogScene, bool> { [HelpDialogScene.HELP_2] = false, [HelpDialogScene.HELP_3] = false },
+            MyHelpDialogInfo.instance.datas);
+    }
+
     // The tutorial's progress is the player's as soon as she reaches it; a help dialog counts as seen only once the server
     // has it.
     [Fact]

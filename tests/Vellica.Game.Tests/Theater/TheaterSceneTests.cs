@@ -149,6 +149,17 @@ public sealed class TheaterSceneTests : ScriptedServerTest
         Assert.Equal(isOut, new TheaterMovieDataModel { passStartAt = start!, passEndAt = end!, endAt = "2000-01-01 00:00:00" }.IsPassReleased());
     }
 
+    // A window without a start opens in 2000, for everyone and for pass holders alike, so a clock from before then finds it
+    // shut.
+    [Theory]
+    [InlineData("1999-12-31 23:59:59", false)]
+    [InlineData("2000-01-01 00:00:00", true)]
+    public void AMovieWithoutAStartIsOutFromTheYear2000(string now, bool isOut)
+    {
+        GameManager.Instance.SetServerTime(now);
+        Assert.Equal((isOut, isOut), (new TheaterMovieDataModel().IsReleased(), new TheaterMovieDataModel().IsPassReleased()));
+    }
+
     [Theory]
     [InlineData("2030-06-14 13:00:00", true)]
     [InlineData("2030-06-14 12:00:00", false)]
