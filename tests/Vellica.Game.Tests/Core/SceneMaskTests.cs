@@ -54,6 +54,20 @@ public sealed class SceneMaskTests : BackendTest
         Assert.All(bars, bar => Assert.False(Bar(bar).ActiveInHierarchy));
     }
 
+    // The form size is the size of the UI, within the smallest and the largest layout.
+    [Theory]
+    [InlineData(1000, 1000, 1280, 960)]
+    [InlineData(1700, 720, 1600, 720)]
+    [InlineData(1400, 720, 1400, 720)]
+    [InlineData(1280, 800, 1280, 800)]
+    public void TheFormSizeIsTheUiSizeKeptWithinTheLayoutsBounds(int width, int height, float formWidth, float formHeight)
+    {
+        Screen.Resize(width, height);
+        Frames(2);
+
+        Assert.Equal(new Vector2(formWidth, formHeight), GameManager.Instance.formSize);
+    }
+
     public override void Dispose()
     {
         Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);

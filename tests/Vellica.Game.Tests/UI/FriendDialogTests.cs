@@ -57,6 +57,54 @@ public sealed class FriendDialogTests : ScriptedServerTest
         Assert.Equal([StatusForProfileView.NO_RELATION], heard);
     }
 
+    // Each action goes to its own route by the other's id; the reply's text is not read, and the caller hears the new
+    // relation only from the confirmation's button.
+    [Theory]
+    [InlineData(StatusForProfileView.NO_RELATION, "はい", "POST /User/FriendRequests/U1", "このユーザーにトモダチ申請を送りました。", StatusForProfileView.REQUEST_SENDING)]
+    [InlineData(StatusForProfileView.FRIEND, "はい", "PUT /User/Friends/Me/U1/Release", "このユーザーとのトモダチ関係を解除しました。", StatusForProfileView.NO_RELATION)]
+    [InlineData(StatusForProfileView.REQUEST_SENDING, "はい", "PUT /User/FriendRequests/U1/Cancel", "このユーザーへのトモダチ申請をキャンセルしました。", StatusForProfileView.NO_RELATION)]
+    [InlineData(StatusForProfileView.REQUEST_RECEIVING, "許可", "PUT /User/FriendRequests/U1/Approve", "このユーザーとトモダチになりました。", StatusForProfileView.FRIEND)]
+    public void EachActionGoesToItsRouteAndConfirmsItsNewRelation(
+        StatusForProfileView status, string button, string request, string confirmation, StatusForProfileView after)
+    {
+        var heard = new List<StatusForProfileView>();
+        _dialog.Open(status, null, "U1", "Other", null, heard.Add);
+        var asked = Face(status == StatusForProfileView.REQUEST_RECEIVING ? "FriendRequestReceivingDialog" : "FriendDefaultDialog");
+        var notice = Face("FriendDefaultDialog");
+        Server.Reply("garbage{");
+
+        Tap(asked, button);
+        for (var frame = 0; frame < 600 && !notice.ActiveSelf; frame++)
+            Frames();
+
+        Assert.Equal(request, Server.Requests.Single().Line);
+        Assert.Equal(confirmation, Text(notice, "MainText"));
+        Assert.Empty(heard);
+        Tap(notice, "とじる");
+        Assert.Equal([after], heard);
+    }
+
+    // A relation that the game does not know offers nothing, with both buttons; Yes leaves as No does, since the caller waits
+    // for one of its callbacks and the backdrop would otherwise stay over the screen.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(7, true)]
+    [InlineData(7, false)]
+    public void AnUnknownRelationAsksNothingAndItsYesLeaves(int status, bool withClose)
+    {
+        var (closed, completed) = (0, 0);
+        _dialog.Open((StatusForProfileView)status, null, "U1", "Other", withClose ? () => closed++ : null, _ => completed++);
+        var face = Face("FriendDefaultDialog");
+
+        Assert.Equal("", Text(face, "MainText"));
+        Assert.Equal("いいえ", Button(face, "いいえ").Label.PlainText);
+        Tap(face, "はい");
+
+        Assert.False(face.ActiveSelf);
+        Assert.Equal((withClose ? 1 : 0, 0), (closed, completed));
+        Assert.Empty(Server.Requests);
+    }
+
     // A face with nothing to offer has one button, which leaves as closing does; nothing is asked of the server.
     [Theory]
     [InlineData(StatusForProfileView.ME_LIMITED, "FriendDefaultDialog", "とじる")]

@@ -33,6 +33,23 @@ public sealed class SmallWidgetTests : BackendTest
     }
 
     [Fact]
+    public void ARibbonReadBeforeItsRankIsSetOrAColourOutOfRangeIsAnError()
+    {
+        var ribbon = IdolRankRibbon.Layout("Ribbon", 100).In(new SceneObject("Screen"));
+        Assert.Equal(["初期化前にランクの取得が行われました"], Heard(LogLevel.Error, () => Assert.Equal(-1, ribbon.GetRank())));
+        ribbon.SetRank(12345);
+        Assert.Empty(Heard(LogLevel.Error, () => Assert.Equal(12345, ribbon.GetRank())));
+        Assert.Equal("12345", ribbon.Owner.GetAllInChildren<Label>().Single().Text);
+
+        Assert.Equal(["無効なリボン色が指定されました", "無効なリボン色が指定されました"], Heard(LogLevel.Error, () =>
+        {
+            Assert.Null(IdolRankRibbonColor.GetSprite(RIBBON_COLOR.MAX_NUM));
+            Assert.Null(IdolRankRibbonColor.GetSprite((RIBBON_COLOR)(-1)));
+        }));
+        Errors.RemoveAll(error => error is "初期化前にランクの取得が行われました" or "無効なリボン色が指定されました");
+    }
+
+    [Fact]
     public void TheOffLookShowsWhileTheToggleIsOffAndTheScrollStretchesOnlyWhileItsBarIsShown()
     {
         var toggle = Ui.Switch("Toggle").In(new SceneObject("Screen"));

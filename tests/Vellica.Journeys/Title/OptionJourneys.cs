@@ -123,6 +123,7 @@ public static class OptionJourneys
         await player.Picture("update", once: "ダウンロードしますか", after: 0.3);
         await player.Tap("はい");
         player.Venue.StopServer();
+        await player.Picture("update-gauge", once: "キャンセル");
         await player.Sees("ダウンロードにしっぱいしました");
         Assert.True(await player.Ask(() => DownloadAssets.Instance.IsNeedDownload()));
         await player.Tap("とじる");

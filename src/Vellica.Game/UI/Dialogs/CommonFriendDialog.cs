@@ -29,16 +29,18 @@ public sealed class CommonFriendDialog : Component
         }
 
         var errors = SysErrorCtrl.Instance;
-        (string Message, Action? OnYes) offer = status switch
+        (string Message, bool IsSingleButton, Action? OnYes) offer = status switch
         {
-            StatusForProfileView.NO_RELATION => (m_NoRelationText, SendFriendRequest),
-            StatusForProfileView.FRIEND => (m_AlreadyFriendText, SendFriendRelease),
-            StatusForProfileView.REQUEST_SENDING => (m_RequestSendingText, SendFriendCancel),
-            StatusForProfileView.ME_LIMITED => (errors.GetErrorMessageString(NETWORK_ERROR_CODE.MY_FRIEND_OVER), null),
-            StatusForProfileView.TARGET_LIMITED => (errors.GetErrorMessageString(NETWORK_ERROR_CODE.OTHER_FRIEND_OVER), null),
-            _ => ("", onClickClose),
+            StatusForProfileView.NO_RELATION => (m_NoRelationText, false, SendFriendRequest),
+            StatusForProfileView.FRIEND => (m_AlreadyFriendText, false, SendFriendRelease),
+            StatusForProfileView.REQUEST_SENDING => (m_RequestSendingText, false, SendFriendCancel),
+            StatusForProfileView.ME_LIMITED => (errors.GetErrorMessageString(NETWORK_ERROR_CODE.MY_FRIEND_OVER), true, null),
+            StatusForProfileView.TARGET_LIMITED => (errors.GetErrorMessageString(NETWORK_ERROR_CODE.OTHER_FRIEND_OVER), true, null),
+            // A relation the game does not know offers nothing; its Yes leaves as No does, since a caller waits for one
+            // of its callbacks and the backdrop would otherwise stay over the screen.
+            _ => ("", false, onClickClose),
         };
-        m_FriendDefaultDialog.Open(thumbnailImage, userName, offer.Message, offer.OnYes is null, onClickClose, offer.OnYes);
+        m_FriendDefaultDialog.Open(thumbnailImage, userName, offer.Message, offer.IsSingleButton, onClickClose, offer.OnYes);
     }
 
     [Template(Template)]

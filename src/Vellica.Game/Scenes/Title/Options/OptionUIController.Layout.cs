@@ -95,7 +95,7 @@ public sealed partial class OptionUIController
             _UpdateSizeLabel = Ui.Label("Percent", Theme.Heading).Sized(400, 48).At(Anchor.Top, 0, -88),
             ImageGage.Layout("Gauge", 560, out _ProgressBar, max: 1).At(Anchor.Centre),
             Ui.Footer(Ui.No("キャンセル").Cmn(SE.BACK).OnClick(this, static u => u.OnClickUpdateLoadDialog())))
-            .Hidden().Keep(out _UpdateGaugeDialog),
+            .OnCanvas(UiOrder.Dialog).Hidden().Keep(out _UpdateGaugeDialog),
         Notice("UpdateEndDialog", UpdateTitle, "", static u => u.OnClickUpdateEndDialog(), out _UpdateEndMessage).Keep(out _UpdateEndDialog),
         Notice("UpdateCancelDialog", UpdateTitle, "ダウンロードをちゅうだんしました。", static u => u.OnClickUpdateCancelDialog(), out _)
             .Keep(out _UpdateCancelDialog),

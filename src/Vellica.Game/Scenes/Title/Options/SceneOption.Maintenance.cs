@@ -44,15 +44,17 @@ public sealed partial class SceneOption
             await StartUpdateLoad();
     }
 
-    // The gauge is the download's indicator: the loading one would cover its cancel button.
+    // The gauge stands above the loading indicator's filter, so that its cancel button can be pressed.
     private async Task StartUpdateLoad()
     {
         OptionUI.OpenUpdateGaugeDialog();
+        Indicator.SetDisp(true);
         OptionUI.StartUpdateLoad();
         while (true)
         {
             if (OptionUI.CheckUpdateLoadProgress())
             {
+                Indicator.SetDisp(false);
                 OptionUI.CloseUpdateGaugeDialog();
                 OptionUI.OpenUpdateEndDialog();
                 await Take(() => OptionUI.IsUpdateEndClose, () => OptionUI.IsUpdateEndClose = false);
@@ -63,6 +65,7 @@ public sealed partial class SceneOption
             if (OptionUI.IsUpdateCancel)
             {
                 OptionUI.IsUpdateCancel = false;
+                Indicator.SetDisp(false);
                 OptionUI.CloseUpdateGaugeDialog();
                 OptionUI.OpenUpdateCancelDialog();
                 await Take(() => OptionUI.IsUpdateCancelClose, () => OptionUI.IsUpdateCancelClose = false);
