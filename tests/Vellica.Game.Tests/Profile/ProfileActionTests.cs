@@ -107,6 +107,25 @@ public sealed class ProfileActionTests : ScriptedServerTest
         Assert.False(_ui.IsOpenInput);
     }
 
+    // An edit that the server turns down leaves the profile as it was, its editor open: the screen stays, with the refusal
+    // over it, so a text written in before the reply would stand there as though it had been kept.
+    [Theory]
+    [InlineData(nameof(SceneProfile.OpenSelfIntroductionEditWindow), "SubmitIntroduction", "xyz")]
+    [InlineData(nameof(SceneProfile.OpenSecretAnswerEditWindow), "SubmitCatchphrase", "またね")]
+    [InlineData(nameof(SceneProfile.OpenBirthdayEditWindow), "SubmitBirthday", "2001-03-09")]
+    public void ARefusedEditChangesNothing(string open, string submit, string text)
+    {
+        typeof(SceneProfile).GetMethod(open)!.Invoke(_scene, []);
+        var isOpen = _ui.IsOpenInput || _ui.IsModal;
+        Server.Reply("", NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
+
+        Complete(() => (Task)typeof(SceneProfile).GetMethod(submit, Hidden)!.Invoke(_scene, [text])!);
+
+        Assert.Equal(("abc", "よろしく", "2001-02-03"), (_profile.selfIntroduction, _profile.catchphrase, _profile.birthday));
+        Assert.True(isOpen && (_ui.IsOpenInput || _ui.IsModal));
+        Assert.Equal("SceneIdle", Sys.QyxScene._NextSceneName);
+    }
+
     // Too few tickets: the notice says so, only the exchange's flags are cleared, the popup stays and nothing is sent.
     [Fact]
     public void AnExchangeWithTooFewTicketsIsRefusedOverAnOpenPopup()
