@@ -1,4 +1,6 @@
 using System.Reflection;
+using Vellica.Game.Scenes.Outfits;
+using Vellica.Game.Scenes.Photos.Feed;
 using Vellica.Game.Scenes.Profile;
 using Vellica.Game.Tests.Backend;
 using Vellica.Repository.DataModel;
@@ -86,6 +88,43 @@ public sealed class ProfileActionTests : ScriptedServerTest
 
         Assert.Equal((scene, shown, "other", "ほか"),
             (Sys.QyxScene._NextSceneName, SceneProfile.mProfType, SceneProfile.mPlayerId, SceneProfile.mPlayerName));
+    }
+
+    // Each jump puts the next-rank popup away. Back returns only to the friends' board or list, or from another's profile to
+    // her own; the feed shows another's photos only when she is the one shown here, and the outfit scene opens on her
+    // favourite.
+    [Theory]
+    [InlineData(SceneProfile.JumpScene.CharaMake, "", "", "SceneCharaMake")]
+    [InlineData(SceneProfile.JumpScene.CharaRemakeName, "", "", "SceneCharaRemakeName")]
+    [InlineData(SceneProfile.JumpScene.CharaRemakeFace, "", "", "SceneCharaRemakeFace")]
+    [InlineData(SceneProfile.JumpScene.Coordinat, "", "", "SceneCoordSelect")]
+    [InlineData(SceneProfile.JumpScene.Praza, "U9", "SceneFriendBoard", "SceneHome")]
+    [InlineData(SceneProfile.JumpScene.Glossfeeds, "", "", "SceneGlossfeed")]
+    [InlineData(SceneProfile.JumpScene.Glossfeeds, "U9", "", "SceneGlossfeed")]
+    [InlineData(SceneProfile.JumpScene.Back, "", "SceneFriendBoard", "SceneFriendBoard")]
+    [InlineData(SceneProfile.JumpScene.Back, "U9", "SceneFriendList", "SceneFriendList")]
+    [InlineData(SceneProfile.JumpScene.Back, "", "SceneProfile", "SceneHome")]
+    [InlineData(SceneProfile.JumpScene.Back, "U9", "SceneGlossfeed", "SceneHome")]
+    public void EachJumpLeadsToItsScene(SceneProfile.JumpScene target, string shown, string previous, string scene)
+    {
+        if (shown == "")
+            Set("_Profile3D", new SceneObject("Own").Add<Profile3DController>());
+        else
+            SceneProfile.SetDisplayUser(shown, "ほか");
+        _profile.favoriteCoordinateItemId = "C7";
+        SceneGlossfeed.SetDisplayUserId("");
+        typeof(SysQyxScene).GetProperty("_PrevSceneName")!.SetValue(Sys.QyxScene, previous);
+        _ui.OpenNextRankActivity(5);
+
+        _scene.JumpToOtherScene(target);
+
+        Assert.Equal((scene, false), (Sys.QyxScene._NextSceneName, _ui.IsVisibleNextRankActivity));
+        var feedShows = typeof(SceneGlossfeed).GetField("s_DisplayUserId", BindingFlags.NonPublic | BindingFlags.Static)!;
+        Assert.Equal(target == SceneProfile.JumpScene.Glossfeeds ? shown : "", feedShows.GetValue(null));
+        if (target == SceneProfile.JumpScene.Coordinat)
+            Assert.Equal("C7", SceneCoordSelect.s_FavoriteCoordinateItemId);
+        (SceneCoordSelect.s_FavoriteCoordinateItemId, _profile.favoriteCoordinateItemId) = ("", "");
+        SceneGlossfeed.SetDisplayUserId("");
     }
 
     // An empty text only closes its editor, and so does an unchanged self-introduction; an unchanged catch phrase is sent
