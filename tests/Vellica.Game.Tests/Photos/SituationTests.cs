@@ -1,3 +1,4 @@
+using Vellica.Engine.Animation.Animators;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Cameras;
 using Vellica.Game.Tests.Backend;
@@ -23,7 +24,9 @@ public sealed class SituationTests : BackendTest
         Write("Convert/Motion/pr/@DeepRole", "test/situation/DeepRole");
         Write("Convert/Motion/pr/@Swing", "test/situation/DeepRole");
         Write("Convert/Motion/pr/@Camera", "test/situation/Camera");
+        Write("Convert/Motion/pr/@Turn", "test/situation/Turn");
         Write("Convert/Props/Lamp", "test/situation/Lamp");
+        Write("Convert/Props/Spinner", "test/situation/Spinner");
         var camera = Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>();
         camera.Init();
         camera.InitCameraAnime();
@@ -72,6 +75,36 @@ public sealed class SituationTests : BackendTest
         Assert.False(situation.IsPlay);
     }
 
+    // A motion may bring an animator's states in place of a clip. A prop takes them on its first animator; the animators
+    // of its own parts hold while the situation is paused, and go on when it resumes.
+    [Fact]
+    public void AnAnimatorsMotionMovesAPropOrAnIdolAndAPauseHoldsThePropsParts()
+    {
+        var situation = Make(new()
+        {
+            playerMaxNum = 1,
+            characterMotion1Filename = "Turn",
+            propModel1Filename = "Spinner",
+            propMotion1Filename = "Turn",
+        });
+
+        situation.StartSituation();
+        var parts = _set.Require("Spinner(Clone)").GetAllInChildren<Animator>(includeInactive: true);
+        Assert.Equal(["Turn", "Roll"], parts.Select(part => part.Clips.Single().Name));
+        Assert.Equal([true, false], Director.Charas.Select(idol => idol.Owner.ActiveSelf));
+        Assert.Equal("Turn", Director.Charas[0].Owner.Require<Animator>().Clips.Single().Name);
+
+        situation.PauseSituation();
+        Assert.Equal([0f, 0f], parts.Select(part => part.Speed));
+        Assert.Equal(0, Director.Charas[0].Owner.Require<Animator>().Speed);
+        situation.ResumeSituation();
+        Assert.Equal([1f, 1f], parts.Select(part => part.Speed));
+        Assert.Equal(1, Director.Charas[0].Owner.Require<Animator>().Speed);
+
+        situation.EndSituation();
+        Assert.Empty(Director.Charas[0].Owner.Require<Animator>().Clips);
+    }
+
     public override void Dispose()
     {
         Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal));
@@ -116,4 +149,21 @@ public sealed class SituationTests : BackendTest
 
     [Template("test/situation/Lamp")]
     private static SceneObject LampLayout() => new("Lamp");
+
+    [Template("test/situation/Turn")]
+    private static SceneObject TurnLayout()
+    {
+        var motion = new SceneObject("Turn");
+        motion.Add<Animator>().Clips = [new UiClip("Turn", 2).Rotate("", new UiKey<float>(0, 0), new UiKey<float>(2, 90))];
+        return motion;
+    }
+
+    [Template("test/situation/Spinner")]
+    private static SceneObject SpinnerLayout()
+    {
+        var prop = new SceneObject("Spinner");
+        new SceneObject("Blade", prop).Add<Animator>().Clips = [new UiClip("Spin", 1).Loop()];
+        new SceneObject("Wheel", prop).Add<Animator>().Clips = [new UiClip("Roll", 1).Loop()];
+        return prop;
+    }
 }

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Vellica.Game.Scenes.Outfits;
+using Vellica.Game.Scenes.Photos.Feed;
 using Vellica.Game.Scenes.Profile;
 using Vellica.Game.Tests.Backend;
 using Vellica.Repository.DataModel;
@@ -88,6 +90,43 @@ public sealed class ProfileActionTests : ScriptedServerTest
             (Sys.QyxScene._NextSceneName, SceneProfile.mProfType, SceneProfile.mPlayerId, SceneProfile.mPlayerName));
     }
 
+    // Each jump puts the next-rank popup away. Back returns only to the friends' board or list, or from another's profile to
+    // her own; the feed shows another's photos only when she is the one shown here, and the outfit scene opens on her
+    // favourite.
+    [Theory]
+    [InlineData(SceneProfile.JumpScene.CharaMake, "", "", "SceneCharaMake")]
+    [InlineData(SceneProfile.JumpScene.CharaRemakeName, "", "", "SceneCharaRemakeName")]
+    [InlineData(SceneProfile.JumpScene.CharaRemakeFace, "", "", "SceneCharaRemakeFace")]
+    [InlineData(SceneProfile.JumpScene.Coordinat, "", "", "SceneCoordSelect")]
+    [InlineData(SceneProfile.JumpScene.Praza, "U9", "SceneFriendBoard", "SceneHome")]
+    [InlineData(SceneProfile.JumpScene.Glossfeeds, "", "", "SceneGlossfeed")]
+    [InlineData(SceneProfile.JumpScene.Glossfeeds, "U9", "", "SceneGlossfeed")]
+    [InlineData(SceneProfile.JumpScene.Back, "", "SceneFriendBoard", "SceneFriendBoard")]
+    [InlineData(SceneProfile.JumpScene.Back, "U9", "SceneFriendList", "SceneFriendList")]
+    [InlineData(SceneProfile.JumpScene.Back, "", "SceneProfile", "SceneHome")]
+    [InlineData(SceneProfile.JumpScene.Back, "U9", "SceneGlossfeed", "SceneHome")]
+    public void EachJumpLeadsToItsScene(SceneProfile.JumpScene target, string shown, string previous, string scene)
+    {
+        if (shown == "")
+            Set("_Profile3D", new SceneObject("Own").Add<Profile3DController>());
+        else
+            SceneProfile.SetDisplayUser(shown, "ほか");
+        _profile.favoriteCoordinateItemId = "C7";
+        SceneGlossfeed.SetDisplayUserId("");
+        typeof(SysQyxScene).GetProperty("_PrevSceneName")!.SetValue(Sys.QyxScene, previous);
+        _ui.OpenNextRankActivity(5);
+
+        _scene.JumpToOtherScene(target);
+
+        Assert.Equal((scene, false), (Sys.QyxScene._NextSceneName, _ui.IsVisibleNextRankActivity));
+        var feedShows = typeof(SceneGlossfeed).GetField("s_DisplayUserId", BindingFlags.NonPublic | BindingFlags.Static)!;
+        Assert.Equal(target == SceneProfile.JumpScene.Glossfeeds ? shown : "", feedShows.GetValue(null));
+        if (target == SceneProfile.JumpScene.Coordinat)
+            Assert.Equal("C7", SceneCoordSelect.s_FavoriteCoordinateItemId);
+        (SceneCoordSelect.s_FavoriteCoordinateItemId, _profile.favoriteCoordinateItemId) = ("", "");
+        SceneGlossfeed.SetDisplayUserId("");
+    }
+
     // An empty text only closes its editor, and so does an unchanged self-introduction; an unchanged catch phrase is sent
     // again. What is sent is the one field, as typed.
     [Theory]
@@ -105,6 +144,25 @@ public sealed class ProfileActionTests : ScriptedServerTest
 
         Assert.Equal(sent, string.Join('&', Server.Requests.Select(request => request.Form)));
         Assert.False(_ui.IsOpenInput);
+    }
+
+    // An edit that the server turns down leaves the profile as it was, its editor open: the screen stays, with the refusal
+    // over it, so a text written in before the reply would stand there as though it had been kept.
+    [Theory]
+    [InlineData(nameof(SceneProfile.OpenSelfIntroductionEditWindow), "SubmitIntroduction", "xyz")]
+    [InlineData(nameof(SceneProfile.OpenSecretAnswerEditWindow), "SubmitCatchphrase", "またね")]
+    [InlineData(nameof(SceneProfile.OpenBirthdayEditWindow), "SubmitBirthday", "2001-03-09")]
+    public void ARefusedEditChangesNothing(string open, string submit, string text)
+    {
+        typeof(SceneProfile).GetMethod(open)!.Invoke(_scene, []);
+        var isOpen = _ui.IsOpenInput || _ui.IsModal;
+        Server.Reply("", NETWORK_ERROR_CODE.REQUEST_ERR_DATA);
+
+        Complete(() => (Task)typeof(SceneProfile).GetMethod(submit, Hidden)!.Invoke(_scene, [text])!);
+
+        Assert.Equal(("abc", "よろしく", "2001-02-03"), (_profile.selfIntroduction, _profile.catchphrase, _profile.birthday));
+        Assert.True(isOpen && (_ui.IsOpenInput || _ui.IsModal));
+        Assert.Equal("SceneIdle", Sys.QyxScene._NextSceneName);
     }
 
     // Too few tickets: the notice says so, only the exchange's flags are cleared, the popup stays and nothing is sent.

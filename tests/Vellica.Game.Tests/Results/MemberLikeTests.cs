@@ -38,6 +38,7 @@ public sealed class MemberLikeTests : BackendTest
     }
 
     // The step counts only beside a maximum of the server's; a value that is not a number counts as 0. One tap, let go.
+    // The heart starts unfilled whatever the maximum, even one of 0 that takes no like.
     [Theory]
     [InlineData(null, null, "0 / 20", 1)]
     [InlineData(null, "5", "0 / 20", 1)]
@@ -47,14 +48,15 @@ public sealed class MemberLikeTests : BackendTest
     [InlineData("lots", "3", "0 / 0", 0)]
     public void TheLikeSettingsOfTheServerGoTogether(string? max, string? step, string shown, int afterOneTap)
     {
+        var unfilled = Heart(Card()).Sprite;
         var settings = EnviromentDataModleList.instance.data;
         if (max is not null)
             settings["EVALUATION_PROMISE_MAX_COUNT"] = max;
         if (step is not null)
             settings["EVALUATION_PROMISE_ADD_COUNT"] = step;
-        var card = ResultMemberInfoUI.Layout().In(new SceneObject("root"));
-        card.MakeMemberInfo(new UserCharacterDataModel { userId = "u1", name = "ミライ" }, new ProfileDataModel());
+        var card = Card();
         Assert.Equal(shown, card.Owner.FindDeep("Count")!.Require<Label>().Text);
+        Assert.Same(unfilled, Heart(card).Sprite);
 
         // What a press starts resumes on the game's frames, so they run from before it: otherwise the test never ends.
         Frames();
@@ -62,6 +64,16 @@ public sealed class MemberLikeTests : BackendTest
         card.OnPointerExitOrClickEvaluation();
         Frames(60);
         Assert.Equal(afterOneTap, card.EvaluationCount);
+        Assert.Same(unfilled, Heart(card).Sprite);
+
+        static ResultMemberInfoUI Card()
+        {
+            var card = ResultMemberInfoUI.Layout().In(new SceneObject("root"));
+            card.MakeMemberInfo(new UserCharacterDataModel { userId = "u1", name = "ミライ" }, new ProfileDataModel());
+            return card;
+        }
+
+        static Image Heart(ResultMemberInfoUI card) => card.Owner.FindDeep("Heart")!.Require<Image>();
     }
 
     // The count is not held at the maximum: a step that passes it is shown, and sent, as it stands.
@@ -80,6 +92,11 @@ public sealed class MemberLikeTests : BackendTest
         Frames(60);
         Assert.Equal((21, true), (card.EvaluationCount, card.IsMaxEvaluation));
         Assert.Equal("21 / 20", card.Owner.FindDeep("Count")!.Require<Label>().Text);
+
+        // Reaching it fills the heart.
+        var fresh = ResultMemberInfoUI.Layout().In(new SceneObject("root"));
+        fresh.MakeMemberInfo(new UserCharacterDataModel { userId = "u2", name = "ハナ" }, new ProfileDataModel());
+        Assert.NotSame(fresh.Owner.FindDeep("Heart")!.Require<Image>().Sprite, card.Owner.FindDeep("Heart")!.Require<Image>().Sprite);
     }
 
     // An official idol takes no likes, yet her card reads the server's maximum as a player's does, and shows the heart unfilled.

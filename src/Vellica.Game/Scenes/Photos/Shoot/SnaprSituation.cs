@@ -34,17 +34,22 @@ public sealed class SnaprSituation
         foreach (var (model, motion) in PropsOf(row))
         {
             if (Names(model) && Sys.Repository.GetSnaproundPropModel(model!)?.Clone(set) is { } prop)
-                m_PropsObjectList.Add(new(prop, ClipOf(motion, isWithinChildren: true)));
+            {
+                var (clip, animator) = MotionOf(motion, isWithinChildren: true);
+                m_PropsObjectList.Add(new(prop, clip, animator));
+            }
         }
 
-        m_CameraObjectList.Add(new(CameraCtrl.CameraAnime.Owner, ClipOf(row.cameraMotionFilename)));
+        var (cameraClip, cameraAnimator) = MotionOf(row.cameraMotionFilename);
+        m_CameraObjectList.Add(new(CameraCtrl.CameraAnime.Owner, cameraClip, cameraAnimator));
 
         var cast = Casting.Deal(count, row.playerMaxNum, m_PromisePlayerNum);
         foreach (var (participant, motion) in cast.Zip(MotionsOfRoles(row)))
         {
             var idol = TavoroChara3DManager.Instance.Charas[participant];
-            if (ClipOf(motion) is { } clip)
-                m_CharaObjectList.Add((idol, new(idol.Owner, clip)));
+            var (clip, animator) = MotionOf(motion);
+            if (new ModelInfo(idol.Owner, clip, animator) is { Moves: true } role)
+                m_CharaObjectList.Add((idol, role));
         }
 
         m_PropsObjectList.ForEach(prop => prop.Model.SetActive(false));
@@ -78,8 +83,15 @@ public sealed class SnaprSituation
         IsPlay = true;
         foreach (var camera in m_CameraObjectList)
         {
-            CameraCtrl.AddAnimationClip(camera.AnimClip);
-            CameraCtrl.StartAnime(0, is_loop: false);
+            if (camera.AnimClip is not null)
+            {
+                CameraCtrl.AddAnimationClip(camera.AnimClip);
+                CameraCtrl.StartAnime(0, is_loop: false);
+            }
+            else if (camera.Animator is not null)
+            {
+                camera.Take(camera.Model.GetOrAdd<Animator>());
+            }
         }
 
         m_StageObject?.SetActive(true);
@@ -103,9 +115,10 @@ public sealed class SnaprSituation
     {
         if (!IsPlay)
             return;
+        CameraCtrl.StreamDispose();
         m_PropsObjectList.ForEach(prop => prop.Pause());
         m_CharaObjectList.ForEach(entry => entry.Role.Pause());
-        CameraCtrl.StreamDispose();
+        m_PropsObjectList.ForEach(prop => prop.SetSpeedWithin(0));
     }
 
     /// <summary>Goes on from where it was paused.</summary>
@@ -115,6 +128,7 @@ public sealed class SnaprSituation
             return;
         m_PropsObjectList.ForEach(prop => prop.Resume());
         m_CharaObjectList.ForEach(entry => entry.Role.Resume());
+        m_PropsObjectList.ForEach(prop => prop.SetSpeedWithin(1));
         ResumeCamera();
     }
 
@@ -135,6 +149,16 @@ public sealed class SnaprSituation
         CameraCtrl.StopAnime();
         CameraCtrl.RemoveAnimationClip();
         CameraCtrl.EndAnime();
+
+        // An animator that a camera move brought is the situation's own.
+        foreach (var camera in m_CameraObjectList)
+        {
+            if (camera.AnimClip is null && camera.Animator is not null && camera.Model.Get<Animator>() is { } animator)
+            {
+                (animator.Clips, animator.Speed) = ([], 0);
+                animator.Destroy();
+            }
+        }
     }
 
     /// <summary>Destroys its props. The place and the idols are the shoot's, and stay.</summary>
@@ -157,11 +181,15 @@ public sealed class SnaprSituation
 
     private static bool Names(string? name) => name is not (null or "" or "-1");
 
-    // A prop's motion may keep its clip deeper in; an idol's and the camera's keep theirs on the motion itself.
-    private static AnimationClip? ClipOf(string? motion, bool isWithinChildren = false) =>
-        Names(motion) && Sys.Repository.GetSnaproundPropMotion(motion!) is { } holder
-            ? (isWithinChildren ? holder.GetInChildren<ClipPlayer>(includeInactive: true) : holder.Get<ClipPlayer>())?.DefaultClip
-            : null;
+    // A prop's motion may keep its clip or its animator deeper in; an idol's and the camera's keep theirs on the motion itself.
+    private static (AnimationClip? Clip, Animator? Animator) MotionOf(string? motion, bool isWithinChildren = false)
+    {
+        if (!Names(motion) || Sys.Repository.GetSnaproundPropMotion(motion!) is not { } holder)
+            return (null, null);
+        return isWithinChildren
+            ? (holder.GetInChildren<ClipPlayer>(includeInactive: true)?.DefaultClip, holder.GetInChildren<Animator>(includeInactive: true))
+            : (holder.Get<ClipPlayer>()?.DefaultClip, holder.Get<Animator>());
+    }
 
     private static (string? Model, string? Motion)[] PropsOf(ShootingSituationMasterDataModel row) =>
     [

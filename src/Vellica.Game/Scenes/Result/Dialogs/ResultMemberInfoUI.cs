@@ -92,6 +92,9 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
     private void MakeLikes()
     {
         ReadLikeSettings(EnviromentDataModleList.instance.data);
+
+        // The heart starts unfilled even where a maximum of 0 takes no like at all.
+        m_EvaluationButton.Sprite = m_EvaluationIconOff;
         ShowLikes();
     }
 
@@ -159,15 +162,13 @@ public sealed class ResultMemberInfoUI : BaseBehaviour
         CommonEvaluationEffect.Create(m_EvaluationButton.Owner).Play(3, is2D: true);
         m_EvaluationCount += m_EvaluationPromiseAddCount;
         ShowLikes();
-        if (IsMaxEvaluation)
-            OnPointerExitOrClickEvaluation();
+        if (!IsMaxEvaluation)
+            return;
+        m_EvaluationButton.Sprite = m_EvaluationIconOn;
+        OnPointerExitOrClickEvaluation();
     }
 
-    private void ShowLikes()
-    {
-        m_EvaluationCountText.Text = $"{EvaluationCount} / {m_MaxEvaluationNum}";
-        m_EvaluationButton.Sprite = IsMaxEvaluation ? m_EvaluationIconOn : m_EvaluationIconOff;
-    }
+    private void ShowLikes() => m_EvaluationCountText.Text = $"{EvaluationCount} / {m_MaxEvaluationNum}";
 
     private static Sprite? FriendIcon(StatusForProfileView relation) => LocalResourceManager.Instance.GetFriendStateIcon(relation);
 
