@@ -124,4 +124,22 @@ public sealed class NicknameScreenTests : BackendTest
         var label = _screen.Owner.FindDeep("Name")!.Require<Label>();
         Assert.Equal(("ユイ", "", 0), (_screen.CharacterName, label.Text, _screen.Phase));
     }
+
+    // What decides is the label that she sees: empty, it asks for a name and decides nothing, and a refused entry leaves it empty.
+    [Fact]
+    public void AnEmptyLabelDecidesNothingAndARefusalLeavesItEmpty()
+    {
+        _screen.SubInit([], new UserCharacterDataModel { name = "ユイ" }, new UserStatusDataModel { rank = 1 });
+        _screen.CanPush = true;
+
+        _screen.OnClick_NameApply();
+        Assert.Equal((false, true), (_screen.IsDecision, _screen.CanPush));
+        Assert.Contains("あなたのマイキャラの\nニックネームをおしえてね！", NoticeTexts);
+
+        _screen.OnClick_NameEntry();
+        Keyboard!.Text = "花子";
+        Keyboard.Submitted.Invoke("花子");
+        Assert.Equal(1, _screen.CloseKeyboard());
+        Assert.Equal(("ユイ", ""), (_screen.CharacterName, _screen.Owner.FindDeep("Name")!.Require<Label>().Text));
+    }
 }

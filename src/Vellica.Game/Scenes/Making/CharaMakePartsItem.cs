@@ -40,10 +40,49 @@ public sealed class CharaMakePartsItem : CharaMakeItem
         {
             partsTabType = tab;
             dataNname = PartsTab.All[(int)tab].GetModelName(part) ?? "";
-            imageIcon.Sprite = Sys.Repository.GetCharacterPartSprite(part.PartType, part.Filename!) ?? PartsDummySprite;
+            if (ThumbnailOf(part) is var (kind, sprite))
+                InitPartsItem(kind, sprite);
         }
 
         SetTicket(part);
+    }
+
+    /// <summary>Shows the thumbnail of that name from the kind's folder, or the placeholder when there is none.</summary>
+    public void InitPartsItem(string kind, string sprite) =>
+        imageIcon.Sprite = Sys.Repository.GetCharacterPartSprite(kind, sprite) ?? PartsDummySprite;
+
+    /// <summary>
+    /// The kind's folder and the thumbnail's name, from the part's table row: the face's row by the part's number, any other
+    /// kind's by its id as the file name spells it. Null when no row matches; the tile then keeps the picture it has.
+    /// </summary>
+    /// <remarks>
+    /// A face accent's thumbnail is its row's own number, as on the banner above the page, so that the tile and the banner
+    /// show the same picture.
+    /// </remarks>
+    internal static (string Kind, string Sprite)? ThumbnailOf(CharacterPartsDataModel part)
+    {
+        var tables = Sys.DataStore.Params;
+        var number = PartsTab.NumberOf(part);
+        bool Spelt(int id) => id.ToString(CultureInfo.InvariantCulture) == part.Filename;
+        var (kind, prefix, thumbnail) = part.PartType switch
+        {
+            PartType.FACE => ("FaceType", "CM_face_thumbnail",
+                tables._FaceIndexData?.parameter_list.Find(row => row.id == number)?.Thumbnail),
+            PartType.EYE_COLOR => ("EyeColor", "CM_eyecolor_thumbnail",
+                tables._MakeupData?.parameter_list.Find(row => Spelt(row.id))?.Thumbnail),
+            PartType.HAIR_COLOR => ("HairColor", "CM_haircolor_thumbnail",
+                tables._HairColorData?.parameter_list.Find(row => Spelt(row.id))?.Thumbnail),
+            PartType.HAIR_STYLE => ("HairStyle", "CM_hairstyle_thumbnail",
+                tables._HairStyleData?.parameter_list.Find(row => Spelt(row.id))?.Thumbnail),
+            PartType.GLASS => ("Glasses", "CM_glasses_thumbnail",
+                tables._GlassesData?.parameter_list.Find(row => Spelt(row.id))?.Thumbnail),
+            PartType.ONE_POINT => ("FaceAccent", "CM_onepoint_thumbnail",
+                tables._FaceAccentData?.parameter_list.Find(row => Spelt(row.id))?.Thumbnail),
+            PartType.SKIN_COLOR => ("SkinColor", "CM_skincolor_thumbnail",
+                tables._SkinColorData?.parameter_list.Find(row => Spelt(row.id))?.Thumbnail),
+            _ => ("", "", (int?)null),
+        };
+        return thumbnail is { } value ? (kind, $"{prefix}{value:00}") : null;
     }
 
     public void SetItemOwn()

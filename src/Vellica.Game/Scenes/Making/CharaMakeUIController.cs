@@ -43,14 +43,6 @@ public sealed partial class CharaMakeUIController : MakingScreen
 
     protected override string RigName => "Chara Make";
 
-    /// <summary>The rig hangs under the UI's root, so its place is in the UI's units.</summary>
-    public override GRender CreateCharaRenderTexture()
-    {
-        var root = GetInParents<UiRoot>();
-        var place = new Vector3(1800, 5224, 9415.4f) * QyxUtil.CalcCanvasScale(root?.Get<Canvas>());
-        return GRender.Create(RigName, place, new Vector3(0, 180, 0), new Vector2(1024), imageChara, root?.Owner);
-    }
-
     /// <summary>The voice that she keeps: the one listed that she chose, else her own if she owns it, else the first voice that she owns.</summary>
     private CharacterPartsDataModel ChosenVoice =>
         _HandleVoiceID >= 0 && _HandleVoiceID < _myVoiceParts.Count ? _myVoiceParts[_HandleVoiceID]

@@ -29,8 +29,6 @@ public sealed class CharaNameUIController : MakingScreen
 
     protected override string RigName => "Chara Name";
 
-    protected override Vector3 ViewPoint => new(0, 12.4f, 27);
-
     /// <summary>What becomes of a typed text: the nickname that it gives, if any, and the notice that it earns, if any.</summary>
     public static (string? Name, string? Notice) Judge(string typed, Predicate<string> isBadWord)
     {
@@ -106,7 +104,10 @@ public sealed class CharaNameUIController : MakingScreen
         _OnEntryName = false;
         _keyboard.Text = _keyboard.Text.Replace("\n", "").Replace("\r", "");
         var (name, notice) = Judge(_keyboard.Text, MasterDataManager.Instance.IsContainsBadWord);
-        NameInit(name ?? CharacterName);
+
+        // A refused text leaves the nickname and its label as they were.
+        if (name is not null)
+            NameInit(name);
         if (notice is not null)
         {
             Notice(notice);
@@ -141,7 +142,8 @@ public sealed class CharaNameUIController : MakingScreen
 
     internal void OnClick_NameApply()
     {
-        if (CharacterName.Length == 0)
+        // The label is what she sees: with nothing in it, there is nothing to decide on.
+        if (_inputNameLabel.Text.Length == 0)
             Notice(AskForName);
         else
             OnClick_Apply();

@@ -6,7 +6,7 @@ public abstract class MakingScreen : UIController
     /// <summary>Degrees a turn per pixel of drag.</summary>
     private const float ROT_SPEED = 0.5f;
 
-    protected RawImage imageChara = null!;
+    private RawImage imageChara = null!;
     private PhotoStudioInputController m_input = null!;
 
     protected CharaMake3DController? _CharaMake3D;
@@ -23,14 +23,16 @@ public abstract class MakingScreen : UIController
     /// <summary>The name of the rig that films her.</summary>
     protected abstract string RigName { get; }
 
-    /// <summary>Where the rig that films her stands, from her feet.</summary>
-    protected virtual Vector3 ViewPoint => Vector3.Zero;
-
     /// <summary>Shows or hides the way back; the first time she is made there is nowhere to go back to.</summary>
     public abstract void SetActiveBackButton(bool active);
 
-    public virtual GRender CreateCharaRenderTexture() => GRender.Create(
-        RigName, CharaMake3DController.Place + ViewPoint, new Vector3(0, 180, 0), new Vector2(1024), imageChara, null);
+    /// <summary>The rig hangs under the UI's root, so its place is in the UI's units.</summary>
+    public GRender CreateCharaRenderTexture()
+    {
+        var root = GetInParents<UiRoot>();
+        var place = new Vector3(1800, 5224, 9415.4f) * QyxUtil.CalcCanvasScale(root?.Get<Canvas>());
+        return GRender.Create(RigName, place, new Vector3(0, 180, 0), new Vector2(1024), imageChara, root?.Owner);
+    }
 
     /// <summary>Turns her by this frame's sideways drag.</summary>
     public void EditInputMove()

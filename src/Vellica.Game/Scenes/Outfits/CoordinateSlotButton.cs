@@ -5,6 +5,9 @@ public sealed class CoordinateSlotButton : BaseBehaviour
 {
     private const string m_CommonText = "No.";
 
+    /// <summary>The alpha of the button's disabled colour, which the label of a slot not available takes.</summary>
+    private const float DisabledAlpha = 0.5f;
+
     private Label m_Text = null!;
     private Image _mark = null!;
     private IdolGaugeController? m_IdolGauge;
@@ -52,11 +55,26 @@ public sealed class CoordinateSlotButton : BaseBehaviour
         (m_SlotData, m_State, m_OldName) = (data, state, data.name);
         m_Text.Text = $"{m_CommonText}{data.slotNo}";
         Require<Button>().Interactable = state != ButtonState.Invalid;
-        _mark.Enabled = state != ButtonState.Valid;
-        _mark.Sprite = Chrome.Sticker(state == ButtonState.Purchasable ? Icon.Coin : Icon.Lock, 32);
+        if (state == ButtonState.Invalid)
+            m_Text.Alpha = DisabledAlpha;
+        ShowMark();
     }
 
-    public void SetPurchasable() => SetData(Data, ButtonState.Purchasable);
+    /// <summary>Makes it the slot for sale: it takes taps again, and its label is whole.</summary>
+    public void SetPurchasable()
+    {
+        m_State = ButtonState.Purchasable;
+        Require<Button>().Interactable = true;
+        m_Text.Alpha = 1;
+        ShowMark();
+    }
+
+    // A lock on a slot not available, a coin on the one for sale, nothing on hers.
+    private void ShowMark()
+    {
+        _mark.Enabled = m_State != ButtonState.Valid;
+        _mark.Sprite = Chrome.Sticker(m_State == ButtonState.Purchasable ? Icon.Coin : Icon.Lock, 32);
+    }
 
     public void Select() => (Require<Image>().Sprite, m_Text.Style) = (m_SelectedSprite, m_SelectedTextMaterial);
 
@@ -110,8 +128,11 @@ public sealed class CoordinateSlotButton : BaseBehaviour
         var payment = await Sys.Repository.BuyCoordinateSlot(OnBought, _ => RefreshBalance().Forget());
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
 
-        // The repository itself tells of a lack of gold.
-        if (payment is null && (NETWORK_ERROR_CODE)SysErrorCtrl.Instance.GetErrCode() != NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM)
+        // The repository itself tells of a lack of gold, and the error route of a code that it takes; a refusal handed back
+        // here is told, so that she does not take the slot for bought.
+        var errors = SysErrorCtrl.Instance;
+        if (payment is null && (NETWORK_ERROR_CODE)errors.GetErrCode() != NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM
+            && errors.CheckErrorCodePass(errors.GetErrCode()))
             Notices.Refused();
     }
 
