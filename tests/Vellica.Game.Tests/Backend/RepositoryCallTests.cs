@@ -38,6 +38,7 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     [InlineData("confirm friend", OTHER_FRIEND_OVER, "dialog")]
     [InlineData("balloon status", NOT_ENOUGH_ITEM, "16")]
     [InlineData("friend code", NOT_EXIST_FRIEND, "")]
+    [InlineData("tickets", NOT_ENOUGH_PROMIS, "17")]
     public void EachKindOfCallTreatsARefusalInItsOwnWay(string call, NETWORK_ERROR_CODE code, string expected)
     {
         void Plain() => _events.Add("error");
@@ -60,6 +61,7 @@ public sealed class RepositoryCallTests : ScriptedServerTest
             "confirm friend" => Repository.ConfirmFriendRequest("u"),
             "balloon status" => Repository.GetBalloonTalksStatus(["u"], null, Coded),
             "friend code" => Repository.SearchUserByFriendCode("AB12CD34EF"),
+            "tickets" => Repository.BuyPromiseTickets("3", null, Coded),
             _ => (Task)Repository.BuyCoordinateSlot(null, Coded),
         });
 
@@ -352,11 +354,36 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal(-1, Complete(Repository.GetMinBlankSlot));
     }
 
+    // A later read tells the free slots afresh: a slot filled meanwhile is no longer offered, so an upload cannot replace the
+    // photo in it. A deletion frees its slot only once the server has answered.
+    [Fact]
+    public void EachReadOfThePhotosTellsTheFreeSlotsAfresh()
+    {
+        Repository.RequestFlagReset();
+        Server.Reply("""[{"slot":1,"id":"p"},{"slot":3},{"slot":3}]""");
+        Assert.Equal(3, Complete(Repository.GetMinBlankSlot));
+        Server.Reply("""[{"slot":1},{"slot":3,"id":"q"}]""");
+        Complete(() => Repository.GetMyPhotoDataModels());
+        MyGlossaSlotInfo.instance.UploadPhotoSlot(1);
+        Assert.Equal(-1, Complete(Repository.GetMinBlankSlot));
+
+        Server.Reply();
+        Complete(() => Repository.DeleteMyPhoto("q", 3));
+        Assert.Equal("DELETE /User/Photos/Me/q", Server.Requests[^1].Line);
+        Assert.Equal(3, MyGlossaSlotInfo.instance.GetMinBlankSlot());
+        MyGlossaSlotInfo.instance.UploadPhotoSlot(3);
+        Server.Reply(code: NGWORD);
+        Complete(() => Repository.DeleteMyPhoto("q", 3));
+        Assert.Equal((-1, true), (MyGlossaSlotInfo.instance.GetMinBlankSlot(), IsOnErrorRoute));
+    }
+
     [Theory]
     [InlineData(1920, 1080, 1920, 1080)]
     [InlineData(2000, 1100, 1920, 1080)]
     [InlineData(2160, 3840, 1080, 1920)]
     [InlineData(500, 510, 500, 510)]
+    [InlineData(1600, 855, 1600, 855)]
+    [InlineData(1600, 854, 0, 0)]
     [InlineData(1000, 1300, 0, 0)]
     public void APhotoIsFittedToTheFirstAllowedShape(int width, int height, int sentWidth, int sentHeight)
     {
@@ -367,11 +394,15 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     [Fact]
     public void FormsLeaveOutWhatDoesNotApply()
     {
-        Server.Reply("{}", times: 5);
+        Server.Reply("{}", times: 6);
         ItemDef.LessonTops = new CoordinateItemMasterDataModel { id = "lesson" };
         Complete(() => Repository.CreatePromise(
             "t", "d", PromiseRank.PREMIUM, ["h1", "h2"], PromiseGenre.LIVE, JoinLimitation.FRIEND, 2, false, null, "song",
             "place", ["pose"], [new() { userId = "f1" }], null, [new() { userId = "a1" }]));
+        Complete(() => Repository.CreatePromise(
+            "t", "d", PromiseRank.PREMIUM, [], PromiseGenre.SNAPROUND, JoinLimitation.AUTO_MATCH, 2, true, null, "song", "place",
+            ["a", "b"], [], [new() { officialCharacterId = "o7" }, new() { officialCharacterId = "o3" }],
+            [new() { userId = "a9" }, new() { userId = "a1" }]));
         Complete(() => Repository.GachaExcute("g", "c", ""));
         Complete(() => Repository.UpdateMyFavoriteCoordinateItem("c1"));
         Complete(() => Repository.UpdateCoordinateSlot(new CoordinateSlotDataModel { slotNo = 2, coordinateTopsId = "lesson" }));
@@ -382,6 +413,9 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         [
             "title=t&description=d&rank=3&hashTagIds[]=h1&hashTagIds[]=h2&promiseGenre=1&joinLimitation=2&requiredMemberNum=2"
                 + "&isPair=false&songId=song&limitedFriendUserIds[]=f1",
+            "title=t&description=d&rank=3&promiseGenre=2&joinLimitation=4&requiredMemberNum=2&isPair=true&shootingPlaceId=place"
+                + "&shootingSituationIds[]=a&shootingSituationIds[]=b&officialCharacterIds[]=o7&officialCharacterIds[]=o3"
+                + "&activeUserIds[]=a9&activeUserIds[]=a1",
             "itemId=NULL",
             "favoriteCoordinateItemId=c1",
             "name=&slotNo=2",
@@ -389,6 +423,15 @@ public sealed class RepositoryCallTests : ScriptedServerTest
                 + "&partVoiceId=v&partSkinColorId=k&slotNo=2&coordinateBottomsId=b&coordinateShoesId=",
         ];
         Assert.Equal(expected, Server.Requests.Select(request => request.Form));
+    }
+
+    // Asking after nobody asks the server nothing, and answers the same new empty list that the callback is given.
+    [Fact]
+    public void AskingAfterNoPromiseMembersAsksNothing()
+    {
+        List<PromiseUserCharacterDataModel>? heard = null;
+        var answered = Complete(() => Repository.GetPromiseUserDatas([], list => heard = list));
+        Assert.Equal((0, true), (Server.Requests.Count, answered is [] && ReferenceEquals(answered, heard)));
     }
 
     // A picture goes in its place among the texts, named as a PNG only when it is longer than the signature and begins so.

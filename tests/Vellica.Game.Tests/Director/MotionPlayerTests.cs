@@ -143,15 +143,33 @@ public sealed class MotionPlayerTests : BundleTest
         Assert.Equal(fired, Logged("PlaySE=", () => _player.UpdateSub(Frame)));
     }
 
+    // Neither a new bank that brings the motion back nor a change to it fires its events again; emptying the player does.
+    [Fact]
+    public void AnEventFiresOnceUntilThePlayerIsEmptied()
+    {
+        List<string> Fired() => Logged("PlaySE=", () => _player.UpdateSub(Frame));
+        AnimationClip Walk() => new() { Name = "walk", Length = 100 * Frame };
+
+        Assert.Equal(["SE:step"], Fired());
+        _player.SetAnimes([new AnimationClip { Name = "spin", Length = 10 * Frame }, Walk()]);
+        _player.Change(1, Chara3DAnimeBlend.NONE, 0, is_loop: true);
+        Assert.Equal([], [.. Fired(), .. Fired()]);
+
+        _player.Remove();
+        _player.SetAnimes([Walk()]);
+        _player.Change(0, Chara3DAnimeBlend.NONE, 0, is_loop: true);
+        Assert.Equal(["SE:step"], Fired());
+    }
+
     // The effect viewer reads the events as written and plays every variant, once each, but no camera effect and no word it
-    // does not know.
+    // does not know. A stage's effect is its third word, or its fourth, looping, after "LOOP".
     [Fact]
     public void TheViewerPlaysEveryVariantOfAnEffectOnce()
     {
-        string[] written = ["EFFECT-DRT-e1", "EFFECT-GENRE-e2", "EFFECT-THEATER-e3", "EFFECT-FRAMETYPE-e4", "EFFECT-ITGPCHKOFF-e5", "EFFECT-ITGPCHKON-e6", "EFFECT-OTHER-e7", "EFFECT-BONE1CAMERA-e8", "EFFECT-e9"];
+        string[] written = ["EFFECT-DRT-e1", "EFFECT-GENRE-e2", "EFFECT-THEATER-e3", "EFFECT-FRAMETYPE-e4", "EFFECT-ITGPCHKOFF-e5", "EFFECT-ITGPCHKON-e6", "EFFECT-OTHER-e7", "EFFECT-BONE1CAMERA-e8", "EFFECT-e9", "EFFECT-STAGE-LOOP-g1", "EFFECT-STAGE-S01-g2"];
         var effects = EffectManager.Instance!;
         var info = new EffectInfo("walk");
-        foreach (var name in (string[])["e1", "e2", "e3", "e4", "e5", "e6", "e7", "e8", "e9", "f0"])
+        foreach (var name in (string[])["e1", "e2", "e3", "e4", "e5", "e6", "e7", "e8", "e9", "f0", "g1", "g2", "S01"])
             effects.Init(World.Offstage(() => new SceneObject(name).Add(new ClipPlayer { DefaultClip = new() { Name = name, Length = 1 } }).Owner), info);
         effects.SetInfo(info);
         TavoroChara3DManager.Instance.MotionDataBase = new SSMotionData
@@ -162,8 +180,13 @@ public sealed class MotionPlayerTests : BundleTest
         _player.Change(0, Chara3DAnimeBlend.NONE, 0, is_loop: true);
 
         _player.UpdateSubForEffevtViewer(Frame);
-        Assert.Equal("1 1 1 1 1 1 0 0 1 1", string.Join(' ', info.ModelList.Select(static model => model.IsAnime() ? 1 : 0)));
-        info.ModelList.ForEach(static model => model.Stop());
+        Assert.Equal("1 1 1 1 1 1 0 0 1 1 1 0 1", string.Join(' ', info.ModelList.Select(static model => model.IsAnime() ? 1 : 0)));
+        Assert.True(info.ModelList[10].AnimationObject.IsLoopAnimation());
+        foreach (var model in info.ModelList)
+        {
+            model.AnimationObject.SetAnimationWrapMode(ClipWrap.Once);
+            model.Stop();
+        }
         _player.UpdateSubForEffevtViewer(Frame);
         Assert.All(info.ModelList, static model => Assert.False(model.IsAnime()));
         effects.Finish();

@@ -325,9 +325,10 @@ public sealed partial class PresentationDataTests : BackendTest
 
         Assert.Equal(4, menus.GetMotionCount());
         Assert.Equal(["A1", "A2"], menus.GetMotionTagList());
-        var set = menus.GetMotionBank(0);
+        var set = menus.GetMotionBank(0, 5);
+        Assert.Equal(menus.GetMotionBank(0, 0), set);
         Assert.Equal(("hmidle01", null, null, null), (set.Anime?.Name, set.Comment, set.CameraAnime, set.TaktAnime));
-        Assert.Null(menus.GetMotionBank(2).Anime);
+        Assert.Null(menus.GetMotionBank(2, 0).Anime);
         var copies = menus.Owner.Children.ToList();
         Assert.Equal(2, copies.Count);
         Assert.All(copies, static copy => Assert.False(copy.Require<ClipPlayer>().IsPlaying));

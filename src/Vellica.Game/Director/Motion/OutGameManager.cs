@@ -52,7 +52,8 @@ public sealed class OutGameManager : Component
 
     public int GetMotionCount() => MotionBank.Count;
 
-    public QyxDataBaseAnime.DataT GetMotionBank(int idx) => MotionBank[idx].Data[0];
+    /// <summary>Every idol of an entry has the same clips, so the idol's index picks nothing.</summary>
+    public QyxDataBaseAnime.DataT GetMotionBank(int idx, int player_index) => MotionBank[idx].Data[0];
 
     public string[] GetMotionTagList() => MotionTags;
 
