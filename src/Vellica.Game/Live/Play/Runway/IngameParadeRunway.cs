@@ -43,6 +43,13 @@ public sealed class IngameParadeRunway : GridPart
         Announce(View.Guide);
     }
 
+    /// <summary>Lets go of both sections with their buttons, and of the HUD.</summary>
+    public override void Release()
+    {
+        runwayCtrl.Clear();
+        base.Release();
+    }
+
     protected override void Step(float time, float frame)
     {
         var (data, buttons) = runwayCtrl[seqIdx];
