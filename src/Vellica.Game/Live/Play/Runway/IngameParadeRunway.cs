@@ -30,6 +30,18 @@ public sealed class IngameParadeRunway : GridPart
         runwayCtrl.Add(new RunwayCtrl(data, NewButtons(data)));
     }
 
+    /// <summary>Shows both sections' buttons in their loop, the comments and the guide once, all from their start.</summary>
+    public override void FirstDspOn()
+    {
+        base.FirstDspOn();
+        if (View == null || sceneMain.UI.ParadeRunwayRoot is null)
+            return;
+        foreach (var button in View.Owner.GetAllInChildren<HudButton>())
+            button.Play(HUD_ANIM.LOOP);
+        View.Comments.ReplayAll();
+        View.Guide.Replay();
+    }
+
     /// <param name="idx">The section.</param>
     /// <param name="medley_idx">The parade song that it plays in.</param>
     public void GoStart(int idx, int medley_idx)
