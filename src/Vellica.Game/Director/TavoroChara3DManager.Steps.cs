@@ -13,7 +13,7 @@ public sealed partial class TavoroChara3DManager
 
     private static bool IsTheater => Live.SelectLiveId == SELECT_LIVE_ID.SOMNEL_THERATR;
 
-    public void ChangeMotion(string? tag, string? argument1, bool is_loop, MotionStep opt)
+    public void ChangeMotion(string? tag, string? argument1, string? argument2, bool is_loop, MotionStep opt)
     {
         if (IsMemberAppeal)
             SetVisibleMic(true);
@@ -21,7 +21,7 @@ public sealed partial class TavoroChara3DManager
         IsDramorph = tag == SomneltimeTag;
         if (IsZenthlive)
         {
-            ChangeMotionZenth(tag, argument1, is_loop, opt);
+            ChangeMotionZenth(tag, argument1, argument2, is_loop, opt);
             return;
         }
 
@@ -43,7 +43,7 @@ public sealed partial class TavoroChara3DManager
         }
     }
 
-    public void ChangeMotionZenth(string? tag, string? argument1, bool is_loop, MotionStep opt)
+    public void ChangeMotionZenth(string? tag, string? argument1, string? argument2, bool is_loop, MotionStep opt)
     {
         if (IsLumhour)
             EffectManager.Existing?.StopLoop();
@@ -61,13 +61,13 @@ public sealed partial class TavoroChara3DManager
     }
 
     /// <summary>The parade's step, which leaves the camera running.</summary>
-    public void SetNotCameraChangeMotion(string? tag, string? argument1, bool is_loop, MotionStep opt)
+    public void SetNotCameraChangeMotion(string? tag, string? argument1, string? argument2, bool is_loop, MotionStep opt)
     {
         IsNotSetCameraSpMotionPlay = true;
         IsDramorph = tag == SomneltimeTag;
         if (IsZenthlive)
         {
-            ChangeMotionZenth(tag, argument1, is_loop, opt);
+            ChangeMotionZenth(tag, argument1, argument2, is_loop, opt);
             return;
         }
 

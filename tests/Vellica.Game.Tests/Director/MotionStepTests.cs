@@ -47,7 +47,7 @@ public sealed class MotionStepTests : BackendTest
         Director.Charas[0].Anime.SetAnimes([new AnimationClip { Name = first }]);
         List<(SceneObject Stand, SceneObject Mic)> props = [.. Director.Charas.Select(static idol => (Prop(idol, Chara3DModel.MicStand), Prop(idol, Chara3DModel.Mic)))];
 
-        Director.ChangeMotion(tag, "", false, MotionStep.Ordinary);
+        Director.ChangeMotion(tag, "", "", false, MotionStep.Ordinary);
 
         var stands = props.TrueForAll(static each => !each.Stand.ActiveSelf);
         var mics = props.TrueForAll(static each => each.Mic.ActiveSelf);
@@ -72,7 +72,7 @@ public sealed class MotionStepTests : BackendTest
         }
         Director.Charas[0].IsZenthlive = true;
 
-        Director.SetNotCameraChangeMotion("T", "", true, MotionStep.Runway);
+        Director.SetNotCameraChangeMotion("T", "", "", true, MotionStep.Runway);
 
         Assert.Equal(bases, string.Join(' ', Director.Charas.Select(static idol => idol.Pos.GetBase().Z)));
         Assert.All(Director.Charas, static idol => Assert.Equal(0, idol.Anime.AnimeId));
@@ -126,9 +126,9 @@ public sealed class MotionStepTests : BackendTest
         foreach (var idol in Director.Charas)
             idol.Anime.Change(0, Chara3DAnimeBlend.NONE, 0, false);
 
-        Director.ChangeMotion("MOTION_NO_01", "", false, MotionStep.Ordinary);
+        Director.ChangeMotion("MOTION_NO_01", "", "", false, MotionStep.Ordinary);
         var (first, shown) = (Scenes(), string.Join(' ', Director.Charas.Select(static idol => idol.Owner.ActiveSelf)));
-        Director.ChangeMotion("MOTION_NO_04", "", false, MotionStep.Ordinary);
+        Director.ChangeMotion("MOTION_NO_04", "", "", false, MotionStep.Ordinary);
 
         Assert.Equal(("1 1 1 0 0 0", "True False True True True True"), (first, shown));
         Assert.Equal(afterChange, Scenes());
@@ -152,7 +152,7 @@ public sealed class MotionStepTests : BackendTest
     {
         Cast(3, live, [new AnimationClip { Name = clip }]);
 
-        Director.ChangeMotion("T", argument, false, kind);
+        Director.ChangeMotion("T", argument, "", false, kind);
 
         var partner = formation is { } id ? -(1.5f + (int)id * 10) : 0;
         Assert.Equal([0, partner, partner], Director.Charas.Select(static idol => idol.Pos.GetBase().X));
@@ -169,7 +169,7 @@ public sealed class MotionStepTests : BackendTest
         {
             Director.Charas[0].Pos.SetInAnime(new(1, 0, 2));
             Director.Charas[0].GlobalTransform.LocalPosition = new(0, 0, 0.5f);
-            Director.ChangeMotion("R", "", true, MotionStep.Runway);
+            Director.ChangeMotion("R", "", "", true, MotionStep.Runway);
             steps.Add((Director.Runway6SavePos, Director.RunwayCount, Director.Is6Runway, Director.IsRunway));
         }
 
@@ -187,9 +187,9 @@ public sealed class MotionStepTests : BackendTest
         foreach (var idol in Director.Charas)
             idol.GlobalTransform.LocalPosition = new(0, 0, 1);
 
-        Director.ChangeMotion("R", "", true, MotionStep.Runway);
+        Director.ChangeMotion("R", "", "", true, MotionStep.Runway);
         var (count, bases) = (Director.RunwayCount, Director.Charas.Select(static idol => idol.Pos.GetBase().Z).ToList());
-        Director.ChangeMotion("R", "", true, MotionStep.Runway);
+        Director.ChangeMotion("R", "", "", true, MotionStep.Runway);
 
         Assert.Equal((1, 2), (count, Director.RunwayCount));
         Assert.Equal([5.5f, 5.5f], bases);
@@ -204,7 +204,7 @@ public sealed class MotionStepTests : BackendTest
         List<string> steps = [];
         for (var step = 0; step < 6; step++)
         {
-            Director.ChangeMotion("T", "", false, MotionStep.Ordinary);
+            Director.ChangeMotion("T", "", "", false, MotionStep.Ordinary);
             steps.Add($"{Director.CameraCtrl!.MotionNo}: {Scenes()}");
         }
 
@@ -223,7 +223,7 @@ public sealed class MotionStepTests : BackendTest
         var mic = Prop(Director.Charas[0], Chara3DModel.Mic);
         Director.SetCamera(Camera(5));
 
-        Director.ChangeMotion("MOTION_NO_27", "", false, MotionStep.Ordinary);
+        Director.ChangeMotion("MOTION_NO_27", "", "", false, MotionStep.Ordinary);
 
         Assert.Equal((scenes, 0, false), (Scenes(), Director.CameraCtrl!.MotionNo, mic.ActiveSelf));
     }

@@ -112,6 +112,21 @@ public sealed class EffectModelTests : BackendTest
         Assert.Contains("No asset motion: @msP001a_G1", lines);
     }
 
+    // Without its template there is no holder of the effects' names, rather than a failed live; with it, one for good.
+    [Fact]
+    public void TheEffectsHolderIsMadeOnceFromItsTemplateAndIsNoneWithoutOne()
+    {
+        Assert.Null(DramorphManager.Instance);
+
+        UsePackagedContent();
+        var holder = DramorphManager.Instance;
+
+        Assert.Equal(("DramorphManager", true), (holder?.Owner.Name, holder?.Owner.SurvivesSceneLoad));
+        Assert.Same(holder, DramorphManager.Instance);
+        Assert.Single(World.Roots, root => root.Name == "DramorphManager");
+        holder!.Owner.DestroyImmediate();
+    }
+
     private static void UsePackagedContent()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);

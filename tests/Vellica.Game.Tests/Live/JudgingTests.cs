@@ -181,6 +181,22 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(Best, Score.Score);
     }
 
+    // Behind the loading screen both sections' buttons are shown in their loop, and hidden again after.
+    [Fact]
+    public void TheFirstDisplayShowsBothParadeSectionsButtonsInTheirLoop()
+    {
+        UseHud(SELECT_LIVE_ID.SOMNEL_PARADE, "Parade");
+        var parade = Part<IngameParadeRunway>();
+        for (var section = 0; section < 2; section++)
+            parade.Init(new() { end_time = 5, list = [new RunwayActionDataStruct { pos_frame = 30, draw_start_frame = 20, move_start_frame = 10 }] }, section);
+        var buttons = Scene.UI.ParadeRunwayRoot!.FindDeep("RootButtons")!.Children;
+
+        parade.FirstDspOn();
+        Assert.All(buttons, button => Assert.True(button.ActiveSelf && button.FindDeep("ButtonAction_Widget")!.Require<Animator>().IsIn(nameof(HUD_ANIM.LOOP))));
+        parade.FirstDspOff();
+        Assert.All(buttons, button => Assert.False(button.ActiveSelf));
+    }
+
     // The combo shows from the frame in which the section's first button comes up, not from the section's start, and goes
     // with the section's end, on the frame after its time; a section without buttons ends on its time as well.
     [Fact]

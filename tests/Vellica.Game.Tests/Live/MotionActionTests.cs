@@ -1,4 +1,6 @@
 using System.Numerics;
+using Vellica.Game.Character.Sets;
+using Vellica.Game.Data.Definitions;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Motion;
 using Vellica.Game.Live.Play.Scripts;
@@ -56,6 +58,39 @@ public sealed class MotionActionTests : LiveTest
             var player = idol.Require<TavoroChara3DAnime>();
             Assert.Equal(after, $"{player.AnimeId} {player.Loop} {Director.IsRunway} {Director.IsDramorph}");
         });
+    }
+
+    // The baton and stand come out with the motion; in the finale they are the glow costume's, and its hand mic, which the
+    // director has just brought out, goes away again. The normal hand mic goes away in both.
+    [Theory]
+    [InlineData("T START", "++- ... ...")]
+    [InlineData("T Finale", "++- ... ...")]
+    [InlineData("T finale", "..- ++- ...")]
+    public void TheAttachmentMotionSwitchesTheTrioIntoBatonsAndStands(string data, string expected)
+    {
+        Chara3DModel[] slots = [Chara3DModel.MicStand, Chara3DModel.MicTakt, Chara3DModel.Mic];
+        var props = Director.Charas.Select(idol => ((PartSet[])[idol.Edit, idol.LumiflareChange, idol.SuperLumiflareChange]).Select(set =>
+        {
+            if (set.Parts.Length == 0)
+                set.Init();
+            return slots.Select(slot => set.Parts[(int)slot].PartsObj = new SceneObject(slot.ToString(), idol.Owner)).ToArray();
+        }).ToArray()).ToArray();
+        string After(bool before)
+        {
+            foreach (var prop in props.SelectMany(static sets => sets).SelectMany(static set => set))
+                prop.SetActive(before);
+            Sys.Ingame.SetupActionData(new SO_ActionData
+            {
+                _list = [ActionDataStruct.Of(1, MOTION_PLAY_AND_ATTACHMENT_MOTION_PLAY, data.Split(' '))],
+            });
+            Sys.Ingame.ActController.Execute(1);
+            return string.Join('/', props.Select(sets => string.Join(' ', sets.Select(set => string.Concat(set.Select(prop => prop.ActiveSelf ? '1' : '0'))))));
+        }
+
+        // A slot that ends the same way from either state was switched; one that kept its state was left alone.
+        var (fromShown, fromHidden) = (After(true), After(false));
+        var switched = string.Concat(fromShown.Zip(fromHidden, static (a, b) => a != b ? '.' : a == '1' ? '+' : a == '0' ? '-' : a));
+        Assert.Equal(string.Join('/', Enumerable.Repeat(expected, 3)), switched);
     }
 
     // The runway's index moves everyone back from where she stands, 70 a step; only the first three steps are known.

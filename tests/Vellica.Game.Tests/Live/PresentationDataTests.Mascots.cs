@@ -93,6 +93,41 @@ public sealed partial class PresentationDataTests
         }
     }
 
+    // The count is held between its limits; the mascots beyond it sit down from the last, those below it are left alone,
+    // and the same count changes nothing.
+    [Fact]
+    public void TheCountSitsDownTheMascotsAboveItFromTheLastAndLeavesTheOthers()
+    {
+        WriteTemplate("convert/models/actor/mascot/qkmh1001", Mascot);
+        (MascotManager.MascotNumMin, MascotManager.MascotNumMax) = (2, 10);
+        try
+        {
+            var mascots = new SceneObject("Mascots").Add<MascotManager>();
+            mascots.SetMascotCount(5);
+            var copies = World.Roots.Where(root => root.Name.StartsWith("qkmh1001", StringComparison.Ordinal) && root != mascots.Mascot3DModel!.Owner).ToList();
+            copies[0].SetActive(false);
+            List<string> satDown = [];
+            copies.ForEach(copy => copy.Add(new SitDown(satDown)));
+
+            Assert.Equal(2, mascots.SetMascotCount(1));
+            Assert.Equal(["qkmh10014", "qkmh10013", "qkmh10012"], satDown);
+            Assert.Equal(2, mascots.SetMascotCount(2));
+            Assert.Equal(10, mascots.SetMascotCount(20));
+            Assert.Equal("0111111111", string.Concat(copies.Select(static copy => copy.ActiveSelf ? '1' : '0')));
+            Assert.Equal(2, mascots.SetMascotCount(-7));
+            mascots.Owner.DestroyImmediate();
+        }
+        finally
+        {
+            (MascotManager.MascotNumMin, MascotManager.MascotNumMax) = (0, 0);
+        }
+    }
+
+    private sealed class SitDown(List<string> names) : Component
+    {
+        protected override void OnDisable() => names.Add(Owner.Name);
+    }
+
     [Template(Mascot)]
     private static SceneObject MascotLayout() => new("qkmh1001");
 

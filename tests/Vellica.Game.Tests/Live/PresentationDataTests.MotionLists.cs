@@ -270,6 +270,36 @@ public sealed partial class PresentationDataTests
         grandPrix.Release();
     }
 
+    // The second closet effect puts away the super glow costumes' microphones of the first three idols, however many the
+    // director counts as performers.
+    [Fact]
+    public void TheSecondClosetEffectPutsAwayTheFirstThreeIdolsSuperGlowMicrophones()
+    {
+        var (grandPrix, director) = (ZenthGPManager.Instance, TavoroChara3DManager.Instance);
+        Assert.True(grandPrix.Load(5, 0, [], is_all: 0));
+        Assert.True(grandPrix.LoadEffect());
+        director.NumberOfCharaMax = 5;
+        var props = new List<SceneObject>();
+        for (var i = 0; i < 5; i++)
+        {
+            var idol = BareIdol.Make($"Idol{i}");
+            director.Charas.Add(idol);
+            idol.SuperLumiflareChange.Init();
+            foreach (var slot in (Chara3DModel[])[Chara3DModel.Mic, Chara3DModel.MicTakt, Chara3DModel.MicStand])
+                props.Add(idol.SuperLumiflareChange.Parts[(int)slot].PartsObj = new SceneObject(slot.ToString(), idol.Owner));
+        }
+
+        var effect = new QyxAct_ZenthGrandprixClosetSffectStart();
+        effect.SetSubData(["EFFECT_02"]);
+        effect.Enter();
+
+        Assert.Equal("000000000111111", string.Concat(props.Select(static prop => prop.ActiveSelf ? '1' : '0')));
+        director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        director.Charas.Clear();
+        director.NumberOfCharaMax = 3;
+        grandPrix.Release();
+    }
+
     [Fact]
     public void ATheaterWithoutItsSongsSettingOrFinaleIsStillReadied()
     {

@@ -33,7 +33,7 @@ public static class PerformanceJourneys
 
     private static async Task EmptyBanksAndClipsAreHarmless()
     {
-        Director.ChangeMotion("MOTION_NO_01", "START", false, MotionStep.Ordinary);
+        Director.ChangeMotion("MOTION_NO_01", "START", "", false, MotionStep.Ordinary);
         Idol.Anime.SetAnimes([new AnimationClip { Name = "empty" }]);
         await Wait.Frames(3);
         Assert.Equal(0, Idol.Anime.NowFrame);
@@ -51,7 +51,7 @@ public static class PerformanceJourneys
         info.ModelList[0].AnimationObject.OnFinishAnimation += _ => plays++;
 
         Idol.Anime.SetAnimes([Slide("walk", "", Vector3.UnitZ), null]);
-        Director.ChangeMotion("MOTION_NO_01", "START", true, MotionStep.Ordinary);
+        Director.ChangeMotion("MOTION_NO_01", "START", "", true, MotionStep.Ordinary);
         for (var frame = 0; frame < 150; frame++)
         {
             effects.UpdateSub(Time.Delta);
@@ -79,7 +79,7 @@ public static class PerformanceJourneys
         camera.DeltaTime = 1 / 60f;
         camera.StartAnime(0, false);
         camera.SetUpdate();
-        Director.ChangeMotion("MOTION_NO_15", "NONE", false, MotionStep.Ordinary);
+        Director.ChangeMotion("MOTION_NO_15", "NONE", "", false, MotionStep.Ordinary);
         await Wait.Frames(40);
         Assert.True(Vector3.Distance(new Vector3(2, 10, 30), camera.Owner.Position) < 1.1f, $"It is at {camera.Owner.Position}.");
         Assert.False(Idol.Edit.ModelOf(Chara3DModel.Mic)!.ActiveSelf);

@@ -30,7 +30,7 @@ public sealed class QyxAct_ZenthGrandprixClosetSffectStart : PropAction
         }
         else if (effect == 2)
         {
-            Director.SetVisibleSuperLumiflareMic(false);
+            ShowSuperGlowProps(Trio, false, AllProps);
         }
     }
 }

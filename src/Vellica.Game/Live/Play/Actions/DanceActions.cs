@@ -78,5 +78,5 @@ public sealed class QyxAct_ParadeIntervalSpMotionPlay : QyxAct_ParadeCommonSpMot
 public sealed class QyxAct_ParadeNotSetCameraSpMotionPlay : MotionAction
 {
     public override void Enter() =>
-        Director.SetNotCameraChangeMotion(Argument(0), Argument(1), is_loop: false, MotionStep.Ordinary);
+        Director.SetNotCameraChangeMotion(Argument(0), Argument(1), Argument(2), is_loop: false, MotionStep.Ordinary);
 }

@@ -21,6 +21,9 @@ public abstract class PropAction : QyxActBase
     protected static void ShowGlowProps(int idols, bool isShown, params Chara3DModel[] props) =>
         Switch(Director.SetVisibleLumiflare, idols, isShown, props);
 
+    protected static void ShowSuperGlowProps(int idols, bool isShown, params Chara3DModel[] props) =>
+        Switch(Director.SetVisibleSuperLumiflare, idols, isShown, props);
+
     /// <summary>The character that the entry picks. In a solo live its second character is the guest.</summary>
     protected int CastMember(int highest) => Character(highest) is var picked && picked == 1 && IsSoloLive ? Guest : picked;
 

@@ -31,6 +31,9 @@ public sealed class CommentStream : Component
     /// <summary>Writes the comments; about one in four calls the leader's name.</summary>
     public void Init() => commentsUI = [.. Enumerable.Range(0, COMMENT_CNT).Select(NewComment)];
 
+    /// <summary>Plays every comment from its start.</summary>
+    public void ReplayAll() => Array.ForEach(commentsUI, static comment => comment.Replay());
+
     /// <param name="isShown">False in watch mode, where no comment flies but the next is still taken in turn.</param>
     public void StartComment(JUDGE_TYPE judge, bool isShown)
     {

@@ -30,6 +30,18 @@ public sealed class IngameParadeRunway : GridPart
         runwayCtrl.Add(new RunwayCtrl(data, NewButtons(data)));
     }
 
+    /// <summary>Shows both sections' buttons in their loop, the comments and the guide once, all from their start.</summary>
+    public override void FirstDspOn()
+    {
+        base.FirstDspOn();
+        if (View == null || sceneMain.UI.ParadeRunwayRoot is null)
+            return;
+        foreach (var button in View.Owner.GetAllInChildren<HudButton>())
+            button.Play(HUD_ANIM.LOOP);
+        View.Comments.ReplayAll();
+        View.Guide.Replay();
+    }
+
     /// <param name="idx">The section.</param>
     /// <param name="medley_idx">The parade song that it plays in.</param>
     public void GoStart(int idx, int medley_idx)
@@ -41,6 +53,13 @@ public sealed class IngameParadeRunway : GridPart
         (seqIdx, medleyIdx, runwayTime, runwayFrame, _isComboAllowed) = (idx, medley_idx, 0, 0, false);
         PlayVoice("VO_IN_THR_002");
         Announce(View.Guide);
+    }
+
+    /// <summary>Lets go of both sections with their buttons, and of the HUD.</summary>
+    public override void Release()
+    {
+        runwayCtrl.Clear();
+        base.Release();
     }
 
     protected override void Step(float time, float frame)

@@ -5,8 +5,10 @@ public sealed class DramorphManager : Component
 {
     private static DramorphManager? _Instance;
 
-    public static DramorphManager Instance =>
-        _Instance != null ? _Instance : _Instance = Managers.Spawn<DramorphManager>(Sys.Repository.GetDramorphManager());
+    /// <summary>None while its template is missing.</summary>
+    public static DramorphManager? Instance => _Instance != null ? _Instance
+        : Sys.Repository.GetDramorphManager() is { } template ? _Instance = Managers.Spawn<DramorphManager>(template)
+        : null;
 
     public IReadOnlyList<string> EffectFileName { get; } =
     [

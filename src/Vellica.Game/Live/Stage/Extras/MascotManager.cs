@@ -51,12 +51,18 @@ public sealed partial class MascotManager : Component
         }
     }
 
+    /// <summary>Stands up or sits down the mascots between the count and the new one, the last first.</summary>
     public int SetMascotCount(int count)
     {
-        MascotCount = Math.Min(Math.Max(count, MascotNumMin), MascotNumMax);
-        for (var i = 0; i < mascotModelList.Count; i++)
-            mascotModelList[i].SetActive(i < MascotCount);
-        return MascotCount;
+        count = Math.Min(Math.Max(count, MascotNumMin), MascotNumMax);
+        if (count == MascotCount)
+            return count;
+
+        for (var i = MascotCount; i < count; i++)
+            mascotModelList.ElementAtOrDefault(i)?.SetActive(true);
+        for (var i = MascotCount - 1; i >= count; i--)
+            mascotModelList.ElementAtOrDefault(i)?.SetActive(false);
+        return MascotCount = count;
     }
 
     public bool IsInGameCheck()
