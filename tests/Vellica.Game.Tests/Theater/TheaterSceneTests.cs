@@ -160,6 +160,31 @@ public sealed class TheaterSceneTests : ScriptedServerTest
         Assert.Equal((isOut, isOut), (new TheaterMovieDataModel().IsReleased(), new TheaterMovieDataModel().IsPassReleased()));
     }
 
+    // Each tab shows one type of movie while it is out; a main movie shows early, in its passport window, and the others do not.
+    [Theory]
+    [InlineData("MAIN", "2030-06-01 00:00:00", "", MovieTheaterTabType.Main)]
+    [InlineData("MAIN", "2030-06-16 00:00:00", "2030-06-16 00:00:00", MovieTheaterTabType.Main)]
+    [InlineData("MAIN", "2030-06-16 00:00:00", "2030-06-15 11:59:59", null)]
+    [InlineData("PASS", "2030-06-01 00:00:00", "", MovieTheaterTabType.Privilege)]
+    [InlineData("PASS", "2030-06-16 00:00:00", "2030-06-16 00:00:00", null)]
+    [InlineData("ALL", "2030-06-01 00:00:00", "", MovieTheaterTabType.Other)]
+    [InlineData("ALL", "2030-06-16 00:00:00", "2030-06-16 00:00:00", null)]
+    public void AMovieIsListedUnderTheTabOfItsTypeAndAMainMovieAlsoInItsPassportWindow(
+        string type, string start, string passEnd, MovieTheaterTabType? tab)
+    {
+        GameManager.Instance.SetServerTime("2030-06-15 12:00:00");
+        var movie = new TheaterMovieDataModel
+        {
+            movieType = Enum.Parse<TheaterMovieType>(type),
+            startAt = start,
+            passStartAt = "2030-06-01 00:00:00",
+            passEndAt = passEnd is "" ? "2030-06-01 00:00:00" : passEnd,
+        };
+
+        var tabs = Enum.GetValues<MovieTheaterTabType>().Cast<MovieTheaterTabType?>();
+        Assert.Equal(tab, tabs.SingleOrDefault(each => movie.IsListedUnder(each!.Value)));
+    }
+
     [Theory]
     [InlineData("2030-06-14 13:00:00", true)]
     [InlineData("2030-06-14 12:00:00", false)]
