@@ -40,7 +40,10 @@ public sealed class CommonIconsGroup : ContentGroup
             ("pvr_icon", "PVR", Palette.Gold)];
 
     public override IEnumerable<string> Sources =>
-        ["content/catalogue", "src/Vellica.Protocol/Catalogue", "src/Vellica.Engine/UI/Kit/Art"];
+        [
+            "content/catalogue", "src/Vellica.Protocol/Catalogue", "src/Vellica.Engine/UI/Kit/Art",
+            "src/Vellica.Game/Data/Outfits/ItemDef.Names.cs", "src/Vellica.Game/Scenes/Outfits/FriendTickets/TicketPanel.cs",
+        ];
 
     public override void Build(ContentOutput output)
     {
@@ -56,6 +59,7 @@ public sealed class CommonIconsGroup : ContentGroup
         AddRanks(output, catalogue.Ranks);
         AddRewards(output, catalogue);
         TeamBonusBadges.Add(output);
+        TicketPanels.Add(output);
     }
 
     private static Action<SKCanvas> Sticker(Icon icon, Tone? tone = null) =>

@@ -110,6 +110,39 @@ public sealed class FriendTicketBookTests : BackendTest
             .OrderBy(label => label.Owner.Parent!.Box.AnchoredPosition.Y).Select(label => label.Text));
     }
 
+    // Each part lies on the panel of its kind in its item's colour, two digits, and its name is outlined in that colour; the
+    // next ticket's colours replace them. A part of no colour is outlined in pink, as its panel is, never left without an outline.
+    [Fact]
+    public void APartsPanelAndTheOutlineOfItsNameTakeTheItemsColour()
+    {
+        MasterDataManager.Replace(new MasterDataManager
+        {
+            m_CoordinateItem =
+            [
+                new() { id = "t", filename = "11", name = "ワンピ", coordinateType = CoordinateType.TOPS, color = ItemColor.RED },
+                new() { id = "b", filename = "12", name = "スカート", coordinateType = CoordinateType.BOTTOMS, color = ItemColor.GOLD },
+                new() { id = "s", filename = "13", name = "くつ", coordinateType = CoordinateType.SHOES, color = ItemColor.BLUE },
+                new() { id = "w", filename = "15", name = "しろいくつ", coordinateType = CoordinateType.SHOES, color = ItemColor.WHITE },
+                new() { id = "n", filename = "16", name = "いろなし", coordinateType = CoordinateType.TOPS },
+                new() { id = "h", filename = "14", name = "りぼん", coordinateType = CoordinateType.HAIR_ACCESSORY, color = ItemColor.PINK },
+            ],
+        });
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        var card = TicketCard.Layout().In(ui.Owner);
+        List<(string, Color)> Panels() => [.. card.GetAllInChildren<Label>().Where(label => label.Name == "Item" && label.Owner.Parent!.ActiveSelf)
+            .Select(label => (label.Owner.Parent!.Require<NamedImage>().SpriteName, label.OutlineColor))];
+
+        card.Show(FriendTicket.Of(new() { Id = 1, CharaId = PlayableChara.Nemi, TopsId = 11, BottomsId = 12, ShoesId = 13, HairAccsId = 14 }), null);
+        Assert.Equal(
+            [("TicketPart_HairAccs03", ItemDef.GetItemColor(ItemColor.PINK)), ("TicketPart_Tops02", ItemDef.GetItemColor(ItemColor.RED)),
+                ("TicketPart_Bottoms13", ItemDef.GetItemColor(ItemColor.GOLD)), ("TicketPart_Shoes08", ItemDef.GetItemColor(ItemColor.BLUE))],
+            Panels());
+        Assert.All(Panels(), panel => Assert.True(panel.Item2.A > 0 && panel.Item2 != Color.White));
+
+        card.Show(FriendTicket.Of(new() { Id = 2, CharaId = PlayableChara.Nemi, TopsId = 16, ShoesId = 15 }), null);
+        Assert.Equal([("TicketPart_Tops00", Tone.Pink.Ink), ("TicketPart_Shoes11", ItemDef.GetItemColor(ItemColor.WHITE))], Panels());
+    }
+
     // A ticket wears the badge of its idol rank. A part whose number has no row shows no panel, rather than the part that the
     // card showed for the ticket before it.
     [Fact]

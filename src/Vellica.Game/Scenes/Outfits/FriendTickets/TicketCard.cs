@@ -8,14 +8,18 @@ public sealed class TicketCard : Component
 
     private static readonly int[] SpecialFrames = [3, 7, 8, 9, 10, 11, 12, 19, 25, 27];
     private static readonly Tone[] FrameTones = [Tone.Gold, Tone.Sky, Tone.Mint, Tone.Lavender, Tone.Red];
-    private static readonly Icon[] PartIcons = [Icon.Top, Icon.Skirt, Icon.Shoe, Icon.Bow];
+
+    // The names are lettered in white, outlined in the item's colour, on a panel of the same colour lighter. An item of no colour
+    // has a pink panel, and so a pink outline, so that its white name still reads.
+    private static readonly TextStyle PartName =
+        Theme.BodyLeft with { Size = 22, Color = Color.White, Bold = true, OutlineWidth = 0.16f, Wrap = false };
 
     // Where the outfit's panels go, from the bottom up, in canvas units from the card's bottom right: the parts that she wears
     // take them in the order shoes, bottoms, tops, hair accessory, so that a missing part leaves no gap.
     private static readonly Vector2[] ticketCoordPos = [new(-12, 64), new(-12, 96), new(-12, 128), new(-12, 160)];
     private static readonly int[] PanelOrder = [2, 1, 0, 3];
 
-    private readonly Label[] _parts = new Label[PartIcons.Length];
+    private readonly Label[] _parts = new Label[TicketPanel.Names.Length];
     private Image _picture = null!;
     private Image _emblem = null!;
     private Label _name = null!;
@@ -50,12 +54,14 @@ public sealed class TicketCard : Component
             if (item is null)
                 continue;
             panel.Box.AnchoredPosition = ticketCoordPos[next++];
-            panel.Require("Icon").Require<Image>().Color = ItemDef.GetItemColor(item.color);
+            panel.Require<NamedImage>().SpriteName = TicketPanel.SpriteOf(part, item.color);
+            label.OutlineColor = ItemDef.GetItemColor(item.color) is { A: > 0 } colour ? colour : Tone.Pink.Ink;
             label.Text = item.name.Replace(' ', '\n');
         }
     }
 
-    private UiNode Part(int index) => Ui.Group("Part", 292, 30).At(Anchor.BottomRight, -12, 64).With(
-        Ui.Sign("Icon", PartIcons[index], 28, Color.White).At(Anchor.Left),
-        _parts[index] = Ui.Label("Item", Theme.BodyLeft with { Size = 22, Wrap = false }).Fill(36, 0, 0, 0));
+    // The panel's picture carries the part's sign at its left end; the name takes the rest.
+    private NamedImage Part(int index) => Ui.Node("Part", new NamedImage { Atlas = TicketPanel.Atlas }).Sized(292, 30)
+        .At(Anchor.BottomRight, -12, 64).With(
+            _parts[index] = Ui.Label("Item", PartName).Fill(40, 0, 8, 0));
 }
