@@ -296,8 +296,57 @@ public sealed class GachaShowTests : BackendTest
         Errors.RemoveAll(error => error.StartsWith("The picture 'shop/", StringComparison.Ordinal));
     }
 
+    // The shop loads the movies in view but unseen, letting taps through to it, each on an area of 1600 x 720; once they
+    // have loaded the movies hide, and the show stays in place for the first draw.
+    [Fact]
+    public void TheMoviesLoadUnseenOnTheirAreaAndHideOnceLoaded()
+    {
+        var (movies, show) = ShowWithMovies(frames: 5, load: false);
+        var display = movies.Require<UiGroup>();
+        Assert.Equal((true, true, 0f, false), (show.Owner.ActiveSelf, movies.Owner.ActiveSelf, display.Alpha, display.BlocksRaycasts));
+        for (var frame = 0; frame < 100 && !movies.IsLoadEnd2; frame++)
+            Frames();
+
+        Assert.Equal((true, false, 1f), (show.Owner.ActiveSelf, movies.Owner.ActiveSelf, display.Alpha));
+        Assert.All([movies.m_IntroBG, movies.m_LoopBG, movies.m_ResultBG], movie =>
+        {
+            Assert.False(movie.Owner.ActiveSelf);
+            Assert.Equal(new Vector2(1600, 720), movie.Require<RawImage>().Box.Size);
+        });
+
+        show.SetGachaExecuteData(new() { lotteryResult = [new() { rarity = 1, isNew = true }] });
+        show.StartGachaDirection();
+        for (var frame = 0; frame < 3000 && show.IsDirection; frame++)
+            Frames();
+        Assert.False(show.IsDirection);
+        Errors.RemoveAll(error => error.StartsWith("The picture 'shop/", StringComparison.Ordinal));
+    }
+
+    // An intro cut short by a skip stops as it is hidden, so that its sound does not play on under the items.
+    [Fact]
+    public void ASkippedIntroFallsSilentAsItGoes()
+    {
+        var (movies, show) = ShowWithMovies(frames: 80);
+        show.SetGachaExecuteData(new() { lotteryResult = [new() { rarity = 2, isNew = true }] });
+        show.StartGachaDirection();
+        for (var frame = 0; frame < 300 && !movies.m_IntroBG.IsPlaying(); frame++)
+            Frames();
+        show.SkipFlag = true;
+        MovieStatus? introWhilePresenting = null;
+        for (var frame = 0; frame < 3000 && show.IsDirection; frame++)
+        {
+            Frames();
+            if (introWhilePresenting is null && show.Owner.GetAllInChildren<GachaDirectionItemData>().Exists(item => item.Owner.ActiveInHierarchy))
+                introWhilePresenting = movies.m_IntroBG.GetStatus();
+        }
+
+        Assert.NotNull(introWhilePresenting);
+        Assert.NotEqual(MovieStatus.Playing, introWhilePresenting);
+        Errors.RemoveAll(error => error.StartsWith("The picture 'shop/", StringComparison.Ordinal));
+    }
+
     // The show with small movies of its own, loaded; without an intro, the backdrop that stands in for it is a single frame.
-    private (GachaMovieController Movies, GachaDirectionController Show) ShowWithMovies(bool hasIntro = true)
+    private (GachaMovieController Movies, GachaDirectionController Show) ShowWithMovies(bool hasIntro = true, int frames = 5, bool load = true)
     {
         void Save(string path, int frames)
         {
@@ -306,11 +355,11 @@ public sealed class GachaShowTests : BackendTest
         }
 
         foreach (var name in hasIntro ? ["gacha_intro", "gacha_bg_01", "gacha_bg_02"] : (string[])["gacha_bg_01", "gacha_bg_02"])
-            Save(GachaMovieController.GetPath(name), 5);
+            Save(GachaMovieController.GetPath(name), frames);
         if (!hasIntro)
             Save(GachaDirectionMovieBg.GetPath("gacha_bg_00"), 1);
 
-        return LoadedShow();
+        return LoadedShow(load);
     }
 
     // The show laid out and given up to a hundred frames to load whatever movies there are.
@@ -324,7 +373,7 @@ public sealed class GachaShowTests : BackendTest
         Assert.True(bare.Owner.ActiveSelf);
     }
 
-    private (GachaMovieController Movies, GachaDirectionController Show) LoadedShow()
+    private (GachaMovieController Movies, GachaDirectionController Show) LoadedShow(bool load = true)
     {
         var root = Ui.Root("Root");
         root.Owner.Spawn();
@@ -332,7 +381,7 @@ public sealed class GachaShowTests : BackendTest
         var show = GachaDirectionController.Layout(movies).In(root);
         show.SetGachaMovieController(movies);
         show.InitGachaDirection();
-        for (var frame = 0; frame < 100 && !show.Movies.IsLoadEnd2; frame++)
+        for (var frame = 0; load && frame < 100 && !show.Movies.IsLoadEnd2; frame++)
             Frames();
         return (movies, show);
     }

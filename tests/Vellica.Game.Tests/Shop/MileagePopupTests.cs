@@ -5,12 +5,19 @@ namespace Vellica.Game.Tests.Shop;
 
 public sealed class MileagePopupTests : BundleTest
 {
-    // A ticket's picture is made once and kept while it lives; one destroyed is made again, and closing destroys them all.
+    // A ticket's picture is made once and kept while it lives; one destroyed is made again, one let go of by its name goes
+    // alone, and closing destroys them all.
     [Fact]
     public void ATicketsPictureIsMadeOnceAndGoesWithThePopup()
     {
         WritePicture(QyxUtil.GetABFilePath("Hud/Tickets/t1"), 2);
+        WritePicture(QyxUtil.GetABFilePath("Hud/Tickets/t2"), 2);
         var popup = MileagePopup.Layout().In(new SceneObject("Screen"));
+        var (other, gone) = (popup.LoadItemSprite("t2"), popup.LoadItemSprite("t1"));
+        popup.DeleteTag("t1");
+        Frames();
+        Assert.True(gone == null && other != null);
+        Assert.Same(other, popup.LoadItemSprite("t2"));
 
         var first = popup.LoadItemSprite("t1");
         Assert.NotNull(first);

@@ -6,7 +6,7 @@ public sealed class CommonEvaluationEffect : Component
     private const int m_MaxHeartCount = 20;
     private const float Seconds = 1.4f;
 
-    // In the world a heart is a fortieth of its size on a canvas, before the quarter scale of Play.
+    // In the world the hearts, drawn in canvas units, are held a tenth of their size, under the effect's quarter scale.
     private const float WorldUnit = 0.1f;
 
     // One heart, hidden, from which each heart that rises is made.
@@ -22,6 +22,7 @@ public sealed class CommonEvaluationEffect : Component
     /// <param name="is2D">True under a piece of UI, false under an object of the world.</param>
     public void Play(int particleCount, bool is2D)
     {
+        var hearts = Owner;
         if (is2D)
         {
             Owner.Layer = Layers.UI;
@@ -29,13 +30,14 @@ public sealed class CommonEvaluationEffect : Component
         else
         {
             Owner.LocalEulerAngles += Owner.Parent?.LocalEulerAngles ?? Vector3.Zero;
-            Owner.LocalScale *= 0.25f * WorldUnit;
+            Owner.LocalScale *= 0.25f;
             Owner.Add(new Canvas { DepthTested = true });
+            hearts = new SceneObject("Hearts", Owner) { LocalScale = new Vector3(WorldUnit) };
         }
 
         for (var i = 0; i < Math.Clamp(particleCount, 0, m_MaxHeartCount); i++)
         {
-            var heart = m_Heart.Clone(Owner);
+            var heart = m_Heart.Clone(hearts);
             heart.Owner.SetActive(true);
             var delay = i * 0.04f;
             heart.Owner.TweenScale(Rng.Range(0.6f, 1.2f), 0.3f).Eased(Ease.OutBack).Delayed(delay);

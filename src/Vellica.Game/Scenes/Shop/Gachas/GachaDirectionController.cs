@@ -73,6 +73,7 @@ public sealed class GachaDirectionController : BaseBehaviour
     public void InitGachaDirection()
     {
         isMovieStart = false;
+        SetActive(true);
         m_gachaMovieController.LoadMovie();
         m_ItemDirectionList.Clear();
         m_ItemDirectionList.AddRange([m_ItemDirection_1, m_ItemDirection_2, m_ItemDirection_3, m_ItemDirection_4,

@@ -12,8 +12,18 @@ public sealed class GachaMovieController : Component
 
     private static readonly string[] Files = ["gacha_intro", "gacha_bg_01", "gacha_bg_02"];
 
+    // The area that each movie is drawn on, in canvas units: the widest screen at the height of the narrowest. A movie
+    // shows whole on it, so a 16:9 one fills a 1280 x 720 screen.
+    private static readonly Vector2 MovieArea = new(1600, 720);
+
     private CueMovie[] m_MovieBG_cirList = [];
     private GachaDirectionMovieBg _backdrop = null!;
+
+    // The movies' display group: unseen, and letting taps through to the shop, while they load.
+    private UiGroup _display = null!;
+
+    // A show began before the movies had loaded, and keeps them in view when they have.
+    private bool _inShow;
 
     // Whether the backdrop plays in this show: only when a movie could not be loaded, as it would be hidden otherwise.
     private bool _standingIn;
@@ -49,8 +59,8 @@ public sealed class GachaMovieController : Component
         Ui.Backdrop(Icon.Sparkle, Tone.Lavender, Tone.Pink).Blocking(),
         movies._backdrop = GachaDirectionMovieBg.Layout("Backdrop"),
         .. movies.m_MovieBG_cirList =
-            [.. Files.Select(file => Ui.RawImage(file, 0, 0).Fill().Set(image => image.Fit = ImageFit.Cover).As<CueMovie>())],
-    ]);
+            [.. Files.Select(file => Ui.RawImage(file, 0, 0).Fill().Set(image => image.Fit = ImageFit.Contain).As<CueMovie>())],
+    ]).Set(movies => movies._display = movies.Owner.Add<UiGroup>());
 
     public bool IsLoad { get; private set; }
 
@@ -79,13 +89,21 @@ public sealed class GachaMovieController : Component
     /// <summary>Starts loading the movies, so that the shop need not wait for them before a draw.</summary>
     public void LoadMovie()
     {
-        (IsLoad, IsLoadEnd) = (true, false);
+        (IsLoad, IsLoadEnd, _inShow) = (true, false, false);
         LoadProc().Forget();
     }
 
     // Each movie in turn, the intro once and the others looped; all are hidden when they are ready.
     private async Task LoadProc()
     {
+        (_display.Alpha, _display.BlocksRaycasts) = (0, false);
+        foreach (var movie in m_MovieBG_cirList)
+        {
+            var area = movie.Require<RawImage>().Box;
+            (area.AnchorMin, area.AnchorMax) = (new Vector2(0.5f), new Vector2(0.5f));
+            area.Size = MovieArea;
+        }
+
         _backdrop.LoadMovie(BackdropFile);
         foreach (var (index, movie) in m_MovieBG_cirList.Index())
         {
@@ -95,9 +113,8 @@ public sealed class GachaMovieController : Component
 
         await Wait.Until(_backdrop.IsLoadSettled, Lifetime);
         (IsLoad, IsLoadEnd) = (false, true);
-
-        // A show that could wait no longer began while they loaded, and keeps them.
-        if (!ThisGameObj.ActiveInHierarchy)
+        (_display.Alpha, _display.BlocksRaycasts) = (1, true);
+        if (!_inShow)
             OnJustLoadEnd2();
     }
 
@@ -127,6 +144,8 @@ public sealed class GachaMovieController : Component
     /// <summary>The backdrop, when it is needed, begins with the intro and loops on until the show is released.</summary>
     public void StartIntroBG()
     {
+        _inShow = true;
+        (_display.Alpha, _display.BlocksRaycasts) = (1, true);
         _standingIn = Array.Exists(m_MovieBG_cirList, static movie => movie.GetStatus() == MovieStatus.Error);
         if (_standingIn)
             _backdrop.StartMovie();

@@ -62,6 +62,13 @@ public sealed class MileagePopup : BaseBehaviour
         ImageSprite.Clear();
     }
 
+    /// <summary>Destroys the picture made for that file name, and forgets it.</summary>
+    public void DeleteTag(string filename)
+    {
+        if (ImageSprite.Remove(filename, out var sprite))
+            sprite.Destroy();
+    }
+
     protected override void OnDestroy() => DeleteTag();
 
     private void OnclickClose()
