@@ -187,6 +187,45 @@ public sealed class PlacementTests : BackendTest
         Assert.Equal([shown, !shown], _director.Charas.Select(static idol => idol.Edit.ModelOf(Chara3DModel.Mic)!.ActiveSelf));
     }
 
+    // Whole-idol and single-idol rows switch her own prop and, in a solo live where her second idol is the guest, the
+    // glow costume's too; the team rows of a grand prix switch the first three, whatever idol the entry names.
+    [Theory]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, QYX_ACTION.SET_CHARACTER_MIC_DRAW_FLAG, "BUF_01 ON", "/Mic///")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, QYX_ACTION.SET_CHARACTER_MIC2_DRAW_FLAG, "BUF_01 ON", "///MicTakt glowMicTakt/")]
+    [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, QYX_ACTION.SET_CHARACTER_MIC3_DRAW_FLAG, "BUF_01 ON", "///MicStand glowMicStand/")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, QYX_ACTION.SET_CHARACTER_MIC2_DRAW_FLAG, "BUF_01 ON", "/MicTakt///")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, QYX_ACTION.SET_CHARACTER_MIC_DRAW_FLAG, "BUF_03 ON", "Mic////")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, QYX_ACTION.SET_DRAW_MIC, "ON", "Mic/Mic/Mic/Mic/Mic")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, QYX_ACTION.ZENTH_GRANDPRIX_SET_CHARACTER_MIC_DRAW_FLAG, "BUF_00 ON", "Mic/Mic/Mic//")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, QYX_ACTION.ZENTH_GRANDPRIX_SET_CHARACTER_MIC2_DRAW_FLAG, "BUF_04 ON", "MicTakt/MicTakt/MicTakt//")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, QYX_ACTION.ZENTH_GRANDPRIX_SET_CHARACTER_MIC_STAND_DRAW_FLAG, "BUF_01", "////")]
+    [InlineData(SELECT_LIVE_ID.TV_LIVE, QYX_ACTION.SET_CHARACTER_DRAW_FLAG, "BUF_01 ON", "/glowMicTakt glowMicStand///")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, QYX_ACTION.SET_CHARACTER_DRAW_FLAG, "BUF_01 ON", "///glowMicTakt glowMicStand/")]
+    [InlineData(SELECT_LIVE_ID.ZENTH_GP, QYX_ACTION.SET_CHARACTER_DRAW_FLAG, "BUF_01 ON", "////")]
+    public void AScriptEntryShowsThePropsOfTheIdolsThatItsLiveAndKeywordsName(SELECT_LIVE_ID live, QYX_ACTION action, string data, string shown)
+    {
+        Chara3DModel[] props = [Chara3DModel.Mic, Chara3DModel.MicTakt, Chara3DModel.MicStand];
+        BareIdol.Cast(5);
+        foreach (var idol in _director.Charas)
+        {
+            idol.Edit.Init();
+            idol.SuperLumiflareChange.Init();
+            foreach (var prop in props)
+            {
+                idol.Edit.Mount(prop, new SceneObject($"{prop}"))!.Owner.SetActive(false);
+                idol.SuperLumiflareChange.Mount(prop, new SceneObject($"glow{prop}"))!.Owner.SetActive(false);
+            }
+        }
+        Sys.DataStore.SelectGameData.SelectLiveId = live;
+
+        Sys.Ingame.SetupActionData(new() { _list = [ActionDataStruct.Of(1, action, data.Split(' '))] });
+        Sys.Ingame.ActController.Execute(1);
+
+        Assert.Equal(shown, string.Join('/', _director.Charas.Select(idol => string.Join(' ', props
+            .SelectMany(prop => new[] { idol.Edit.ModelOf(prop)!, idol.SuperLumiflareChange.ModelOf(prop)! })
+            .Where(static model => model.ActiveSelf).Select(static model => model.Name)))));
+    }
+
     private void Cast(int count)
     {
         for (var i = 0; i < count; i++)

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Vellica.Engine.Assets;
 using Vellica.Engine.Timing;
 using Vellica.Game.Live.Play;
@@ -447,11 +448,38 @@ public sealed class LiveLoadingTests : LiveTest
         var again = Path.Combine(Folder, "photos");
         Assert.True(capture.SaveImageTextureToPng(again, "/again", extension: true));
         Assert.True(capture.SaveImageTextureToPng(again, "/raw", extension: false));
+        Assert.Equal(("/InGameTmp", "/Album"), (InGameLiveCapture.INGAME_CAPTURE_DATA_DIR, InGameLiveCapture.ALBUM_DATA_DIR));
         var shot = InGameLiveCapture.PhotoFolder + capture.m_CaptName;
         foreach (var file in (string[])[shot, again + "/again.png", again + "/raw"])
         {
             // The colour type of the picture's header: 2 is RGB, without alpha.
             Assert.Equal(2, File.ReadAllBytes(file)[25]);
+        }
+    });
+
+    // A live's photo is the screen's 16:9 area, whichever way the screen is wider or taller, and the 3D camera draws on
+    // into its own target afterwards.
+    [Theory]
+    [InlineData(2340, 1080, 1920, 1080)]
+    [InlineData(1280, 960, 1280, 720)]
+    public void ALivePhotoTakesTheSixteenByNineAreaOfTheScreen(int width, int height, int photoWidth, int photoHeight) => GraphicsThread.Run(() =>
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            var capture = Scene.Owner.Add<InGameLiveCapture>();
+            var target = Sys.CmnUI.Camera3D.Target;
+            capture.CaptureShot();
+            Frames(2);
+            Complete(() => capture.Saving);
+
+            var bytes = File.ReadAllBytes(Assert.Single(AlbumStore.FilesOf(InGameLiveCapture.PhotoFolder)));
+            Assert.Equal((photoWidth, photoHeight), (BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20))));
+            Assert.Same(target, Sys.CmnUI.Camera3D.Target);
+        }
+        finally
+        {
+            Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
         }
     });
 

@@ -43,6 +43,28 @@ public sealed class ScriptTests : LiveTest
         Assert.False(Runner.IsGameEnd);
     }
 
+    // The jump goes to the first end in the list, even one listed before the check; with something to change into, or
+    // without an end, a check clears what an earlier one set.
+    [Theory]
+    [InlineData(NEXT_TRANSFORM_CHECK)]
+    [InlineData(PAIR_NEXT_TRANSFORM_CHECK)]
+    public void ATransformationCheckSetsTheJumpToTheFirstEndListed(QYX_ACTION check)
+    {
+        float OffsetAfter(bool skips, float earlier, params List<ActionDataStruct> entries)
+        {
+            ChangeBankManager.Instance.SkipFlag = skips;
+            Install(entries);
+            Runner.OffSetFlame = earlier;
+            Runner.Execute(300 - earlier);
+            return Runner.OffSetFlame;
+        }
+
+        Assert.Equal(600, OffsetAfter(true, 0, new() { frame = 50, action_name = "UNKNOWN_NAME" }, Of(300, check), Of(900, TRANSFORM_END), Of(1200, TRANSFORM_END)));
+        Assert.Equal(-200, OffsetAfter(true, 0, Of(100, TRANSFORM_END), Of(300, check)));
+        Assert.Equal(0, OffsetAfter(true, 120, Of(180, check), Of(310, GAME_END)));
+        Assert.Equal(0, OffsetAfter(false, 120, Of(180, check), Of(900, TRANSFORM_END)));
+    }
+
     // One object of each kind, made once for every script that uses it, and never stepped by the frame itself.
     [Fact]
     public void EachKindOfActionIsOneDisabledComponentOnItsRunnersObject()

@@ -5,6 +5,9 @@ public sealed class InGameLiveCapture : Component
 {
     public const string INGAME_CAPTURE_DATA_DIR = AlbumStore.PHOTO_TMP_DATA_DIR;
 
+    /// <summary>Where the profile keeps the photos that the player chose; the live itself writes none there.</summary>
+    public const string ALBUM_DATA_DIR = AlbumStore.ALBUM_DATA_DIR;
+
     // The part of the 1280x720 content that a photo takes: all of it.
     public const int CAPTURE_SIZE_X = 1280;
     public const int CAPTURE_SIZE_Y = 720;
