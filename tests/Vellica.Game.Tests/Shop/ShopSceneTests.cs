@@ -780,6 +780,27 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Equal(isCapsule, Field<SceneObject>(screen, "_getItemSPWindowBase").ActiveSelf);
     }
 
+    // The capsule's opening has ended only once it has played to its very end, or when the capsule is put away.
+    [Fact]
+    public void TheCapsuleEndsAtTheEndOfItsOpening()
+    {
+        var screen = Open().ShopUI;
+        Look(screen, new ShopItemBaseDataModel { name = "p", filename = "1", coordinateType = CoordinateType.TOPS, rarity = 3 });
+        screen.PlayGetItemAnim();
+        var animator = Field<SceneObject>(screen, "_getItemSPWindowBase").GetAllInChildren<Animator>()[0];
+        List<bool> ended = [];
+        foreach (var time in new[] { 0.9f, 0.99f, 1f })
+        {
+            animator.Play(animator.Current!.Name, time);
+            ended.Add(screen.IsEndAnim());
+        }
+
+        screen.StopGetItemAnim();
+        ended.Add(screen.IsEndAnim());
+
+        Assert.Equal([false, false, true, true], ended);
+    }
+
     // The shop's music carries on when it is already playing; any other music is stopped, on every channel, for it.
     [Theory]
     [InlineData("BGM_FE_SHOP_04", true)]

@@ -22,7 +22,9 @@ public sealed partial class JXShopUIController
 
     public bool IsSRarity() => (selectItem ?? _selectingShopItemBaseDataModel)?.rarity >= SSR_NUM;
 
-    public bool IsEndAnim() => _getItemSPWindow == null || _getItemSPWindow.IsEndAnim();
+    /// <summary>The capsule is gone or hidden, or its opening has played to its very end.</summary>
+    public bool IsEndAnim() =>
+        _getItemSPWindow is not { Owner.ActiveInHierarchy: true } window || window.Require<Animator>().NormalizedTime >= 1;
 
     /// <summary>Opens a rare offer that was just bought as a capsule over the shop; nothing happens for a common one.</summary>
     public void PlayGetItemAnim()

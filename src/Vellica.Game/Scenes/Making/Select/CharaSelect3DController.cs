@@ -33,18 +33,23 @@ public sealed class CharaSelect3DController : Common3DController
         LoadEachMotion(tag);
         ForceChangeEachMotion(0, tag, isLoop: false, Chara3DAnimeBlend.NONE);
         Move(0);
-        Director.ForceResetSpring(0);
+        // Her spring bones rest until she is chosen; character 3's keep their sway from the last pose.
+        if ((int)chara != 3)
+            Director.ForceResetSpring(0);
+        Director.PauseSpring(0, true);
     }
 
     public void Decide()
     {
         _decideChara = true;
         RestartMotion(0);
+        Director.PauseSpring(0, false);
     }
 
     public void Final()
     {
         EachMotionRelease();
+        Director.PauseSpring(0, false);
         Director.SetActive(0, false);
     }
 

@@ -5,6 +5,7 @@ public sealed class CharaSelectUIController : UIController
 {
     private const int _centerIndex = 2;
     private const float Pitch = 176;
+    private const string Nudge = "Nudge";
 
     private readonly CharaSelectUIBanner[] _banners = new CharaSelectUIBanner[2 * _centerIndex + 1];
     private List<PlayableChara> _playableCharacters = [];
@@ -37,6 +38,7 @@ public sealed class CharaSelectUIController : UIController
     {
         _playableCharacters = [.. Sys.DataStore.UserData.CharaIds.Order().Select(id => (PlayableChara)id)];
         ShowBanners();
+        ShowName();
     }
 
     /// <summary>The carousel comes in, still without its arrows and cursor.</summary>
@@ -128,6 +130,11 @@ public sealed class CharaSelectUIController : UIController
     {
         foreach (var (index, banner) in _banners.Index())
             banner.Show(CharaAt(_centerIndex - index), _isCursorShown && index == _centerIndex);
+    }
+
+    /// <summary>The centre's name; after a turn it changes only once the banners have settled.</summary>
+    public void ShowName()
+    {
         var id = (int)SelectChara;
         _nameLabel.Text = SysTemDataDef.IsMyChara(id)
             ? Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex(id)].CharaName
@@ -142,6 +149,8 @@ public sealed class CharaSelectUIController : UIController
         _nowCharaIndex += isLeft ? -1 : 1;
         ShowBanners();
         _carousel.Play(isLeft ? "Left" : "Right");
+        // The arrow on the side that the banners come from gives a nudge.
+        (isLeft ? _rightArrow : _leftArrow).Require<Animator>().Play(Nudge, 0);
     });
 
     private void Push(Action act)
@@ -160,8 +169,8 @@ public sealed class CharaSelectUIController : UIController
         ui._carousel = Ui.Group("Carousel", 1100, 240,
                 Ui.Row("Banners", Pitch - 136, [.. ui._banners.Select((_, i) => (UiNode)(ui._banners[i] = CharaSelectUIBanner.Layout()))]),
                 Ui.Blocker("Choose").Sized(156, 156).At(Anchor.Centre).Tappable().OnClick(ui, static u => u.Push(() => u.IsCharaDecision = true)),
-                Ui.IconButton("Left", Icon.Back).At(Anchor.Left).Hidden().Keep(out ui._leftArrow).OnClick(ui, static u => u.Turn(InputButton.Right)),
-                Ui.IconButton("Right", Icon.Next).At(Anchor.Right).Hidden().Keep(out ui._rightArrow)
+                Ui.IconButton("Left", Icon.Back).At(Anchor.Left).Hidden().Animated(new UiClip("Still", 0), NudgeClip()).Keep(out ui._leftArrow).OnClick(ui, static u => u.Turn(InputButton.Right)),
+                Ui.IconButton("Right", Icon.Next).At(Anchor.Right).Hidden().Animated(new UiClip("Still", 0), NudgeClip()).Keep(out ui._rightArrow)
                     .OnClick(ui, static u => u.Turn(InputButton.Left)),
                 ui._nameLabel = Ui.Label("Name", Theme.OnPicture with { Size = 36 }).Verbatim().Sized(480, 48).At(Anchor.Top, 0, 8))
             .At(Anchor.Bottom, 0, -16).Hidden().Animated(
@@ -173,6 +182,8 @@ public sealed class CharaSelectUIController : UIController
             .With(ui._cutInRibbon = Ui.RawImage("Ribbon", 640, 0).At(Anchor.Bottom).Hidden()),
         Ui.Header("キャラをえらぶ", Ui.Back().OnClick(ui, static u => u.Push(() => u.IsBackPress = true)), Icon.Person),
     ]);
+
+    private static UiClip NudgeClip() => new UiClip(Nudge, 0.2f).Scale("", (0, 1.25f), (0.2f, 1));
 
     private static UiClip Slide(string name, float from) => new UiClip(name, CharaSelectUIBanner.MoveSeconds)
         .MoveX("Banners", (0, from), (CharaSelectUIBanner.MoveSeconds, 0, Ease.OutQuad));

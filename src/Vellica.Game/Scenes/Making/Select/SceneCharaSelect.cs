@@ -39,9 +39,10 @@ public sealed class SceneCharaSelect : SceneBase
         Sys.Atom.PlayVoice("MenuVoice", "VO_ME_CSL_001");
         await Silence();
         ui.StartArrows();
+        Speak("VO_ME_CHR_S_");
+        await Wait.Seconds(0.11, Token);
         while (true)
         {
-            Speak("VO_ME_CHR_S_");
             // A flick made while the carousel was still turning is dropped.
             buttonInput.IsFlick();
             ui.CanPush = true;
@@ -53,9 +54,10 @@ public sealed class SceneCharaSelect : SceneBase
             await Turn();
         }
 
-        GameManager.Instance.PlaySE(ui.IsBackPress ? SE.BACK : SE.OK);
         if (ui.IsCharaDecision)
             await Decide(ui.SelectChara);
+        else
+            GameManager.Instance.PlaySE(SE.BACK);
         Sys.QyxScene.ReqJump(ui.IsBackPress ? QyxDef.SUBSCENE_HOME : QyxDef.SUBSCENE_MUSICSELECT);
     }
 
@@ -102,6 +104,8 @@ public sealed class SceneCharaSelect : SceneBase
 
         await Wait.Seconds(CharaSelectUIBanner.MoveSeconds, Token);
         _CharaSelect3D.ChangeChara(_CharaSelectUI.SelectChara);
+        _CharaSelectUI.ShowName();
+        Speak("VO_ME_CHR_S_");
         Sys.Repository.UnloadLoadedAssets(0);
     }
 
@@ -115,6 +119,7 @@ public sealed class SceneCharaSelect : SceneBase
             player.CharaParts = Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex((int)chosen)].PartInfo;
         _CharaSelect3D.Decide();
         Speak("VO_ME_CHR_D_");
+        GameManager.Instance.PlaySE(SE.OK);
         _CharaSelectUI.ShowCutIn();
         await Wait.Until(() => _CharaSelect3D.DecideMotionEnd, Token);
         await Silence();
