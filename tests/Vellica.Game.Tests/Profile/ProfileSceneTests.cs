@@ -84,6 +84,12 @@ public sealed class ProfileSceneTests() : HomeSceneTest(new AccountSeed())
 
         maker.Final();
         Assert.Same(home, camera.Owner.Parent);
+
+        // Lent and not given back, as after the idol making's icon: it goes with the maker, not on with the common UI.
+        maker.Setup(idol, 0, MakeIcon.MotionList);
+        maker.Owner.Destroy();
+        Frames();
+        Assert.True(camera.Owner.IsDestroyed);
     }
 
     private void OpenProfile(string userId = "")
