@@ -63,6 +63,35 @@ public sealed class ProfileSceneTests() : HomeSceneTest(new AccountSeed())
         Assert.Equal("BGM_FE_MENU_09", Sys.Atom.GetBGM()._AtomSource.CueName);
     }
 
+    // The icon camera is lent to the common UI for each set-up, placed in its units, and given back to where it stood at the
+    // end, not to the common UI that a second set-up found it under.
+    [Fact]
+    public void TheIconCameraIsLentToTheCommonUiAndGivenBack()
+    {
+        OpenProfile();
+        var maker = Peek<MakeIcon>(Profile, "_MakeIcon");
+        var idol = Peek<Profile3DController>(Profile, "_Profile3D");
+        var camera = Peek<Camera>(maker, "m_RtCamera");
+        var home = camera.Owner.Parent;
+
+        maker.Setup(idol, 0, MakeIcon.MotionList);
+        maker.Setup(idol, 0, MakeIcon.MotionList);
+        var scale = QyxUtil.CalcCanvasScale(Sys.CmnUI.GeneralUI.GetInParents<Canvas>());
+        Assert.Same(Sys.CmnUI.GeneralUI, camera.Owner.Parent);
+        Assert.Equal(new Vector3(-573, 5715, 6533) * scale, camera.Owner.LocalPosition);
+        Assert.Equal((16f, 1000f, true, 0), (camera.FieldOfView, camera.Far, maker.IsEditIcon, maker.m_RnoEditIcon));
+        Assert.Null(maker.GetTexture());
+
+        maker.Final();
+        Assert.Same(home, camera.Owner.Parent);
+
+        // Lent and not given back, as after the idol making's icon: it goes with the maker, not on with the common UI.
+        maker.Setup(idol, 0, MakeIcon.MotionList);
+        maker.Owner.Destroy();
+        Frames();
+        Assert.True(camera.Owner.IsDestroyed);
+    }
+
     private void OpenProfile(string userId = "")
     {
         Open();

@@ -7,14 +7,19 @@ public sealed class MakeIcon : Component
 
     private static readonly IconPoseData[] d_poseData = [new("PS_001", new(new(-0.4f, 15.3f, 7), new(4.5f, 174, 2)))];
 
-    /// <summary>From the idol's feet.</summary>
-    private static readonly IconCamInfo IconView = new(new(-2.2f, 14.8f, 21), new(3, 174, 2));
+    // The icon camera's place under the common UI root, in the UI's units, and its turn.
+    private static readonly Vector3 IconCamPlace = new(-573, 5715, 6533);
+    private static readonly Vector3 IconCamPlaceForCharaMake = new(1225, 5267, 6533);
+    private static readonly Vector3 IconCamAngles = new(3, 174, 2);
 
     // The poses of the current set-up.
     private readonly List<IconPoseData> m_poseListBuf = [];
     private Camera m_RtCamera = null!;
     private ProfileUICreateTextur _CreateTex = null!;
     private Common3DController? m_3dCtrl;
+
+    // Where the icon camera stood in the layout before its first set-up; it goes back there at the end.
+    private SceneObject? m_RtCamBaseParent;
 
     /// <summary>Where the player's own icon is kept.</summary>
     public static string IconFile => DataFolder.Root + "/CharaIcon.png";
@@ -26,11 +31,14 @@ public sealed class MakeIcon : Component
     /// <summary>She is posed, and the icon is yet to be taken.</summary>
     public bool IsEditIcon { get; private set; }
 
+    /// <summary>The step of an icon edit; a set-up starts it again.</summary>
+    public int m_RnoEditIcon { get; private set; }
+
     /// <summary>Makes one as a child of a scene's object.</summary>
     public static MakeIcon Create(SceneObject parent)
     {
         var holder = new SceneObject("MakeIcon", parent);
-        var camera = holder.Add(new Camera
+        var camera = new SceneObject("IconCamera", holder).Add(new Camera
         {
             Enabled = false,
             Clear = ClearMode.SolidColor,
@@ -38,7 +46,7 @@ public sealed class MakeIcon : Component
             CullingMask = Layers.WorldMask,
             FieldOfView = 16,
         });
-        return holder.Add(new MakeIcon { m_RtCamera = camera, _CreateTex = holder.Add<ProfileUICreateTextur>() });
+        return holder.Add(new MakeIcon { m_RtCamera = camera, _CreateTex = camera.Owner.Add<ProfileUICreateTextur>() });
     }
 
     public void Setup(Common3DController view, int charaIndex, string motionList) =>
@@ -53,13 +61,21 @@ public sealed class MakeIcon : Component
     // The idol making lets the out-game motions go once she stands, before her own list is loaded.
     private void Pose(Common3DController view, int charaIndex, string motionList, bool isCharaMake)
     {
+        m_3dCtrl = view;
+        m_RtCamBaseParent ??= m_RtCamera.Owner.Parent;
+        (m_RtCamera.FieldOfView, m_RtCamera.Far) = (16, 1000);
+        var root = Sys.CmnUI.GeneralUI;
+        m_RtCamera.Owner.SetParent(root);
+        var scale = QyxUtil.CalcCanvasScale(root.GetInParents<Canvas>());
+        m_RtCamera.Owner.LocalPosition = scale * (isCharaMake ? IconCamPlaceForCharaMake : IconCamPlace);
+        m_RtCamera.Owner.LocalEulerAngles = IconCamAngles;
+
         var myChara = TavoroChara3DManager.Instance.Charas[charaIndex].Owner;
         (myChara.LocalPosition, myChara.LocalRotation, myChara.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
-        (m_RtCamera.Owner.Position, m_RtCamera.Owner.EulerAngles) = (myChara.Position + IconView.Pos, IconView.DigRot);
         if (isCharaMake)
             OutGameManager.Instance.Release();
         view.MotionInit(motionList);
-        (m_3dCtrl, m_iconTexBuf, IsEditIcon) = (view, null, true);
+        (m_iconTexBuf, m_RnoEditIcon, IsEditIcon) = (null, 0, true);
         GetPauseList();
         SetPose(m_poseListBuf[0]);
     }
@@ -83,7 +99,19 @@ public sealed class MakeIcon : Component
 
     public Texture? GetTexture() => m_iconTexBuf;
 
-    public void Final() => Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 1, 1);
+    public void Final()
+    {
+        Sys.CmnUI.Camera3D.Viewport = new Rect(0, 0, 1, 1);
+        if (m_RtCamBaseParent is not null)
+            m_RtCamera.Owner.SetParent(m_RtCamBaseParent);
+    }
+
+    // A camera lent to the common UI goes with its maker, rather than stay there after the scene.
+    protected override void OnDestroy()
+    {
+        if (m_RtCamera.Owner.Parent != Owner)
+            m_RtCamera.Owner.Destroy();
+    }
 
     public sealed record IconPoseData(string Tag, IconCamInfo CamInfo);
 

@@ -7,8 +7,8 @@ public sealed class HandSignInput : Component
     private const int BRUSH_SIZE_DEF = 5;
     private const int BRUSH_SIZE_MAX = 20;
 
-    public Color32 bgColor;
-    public Color32 lineColor = new(0, 0, 0, 255);
+    public Color bgColor = Color.Clear;
+    public Color lineColor = Color.Black;
 
     private Texture? m_texture;
     private Vector2 beforeMousePos;
@@ -34,7 +34,7 @@ public sealed class HandSignInput : Component
 
     public void Clear()
     {
-        Drawing.Pixels.Fill(bgColor);
+        Drawing.Pixels.Fill(ToPixel(bgColor));
         Drawing.Apply();
     }
 
@@ -63,19 +63,43 @@ public sealed class HandSignInput : Component
 
     public Texture GetCopyTexture() => QyxUtil.DuplicateTexture(Drawing);
 
-    /// <summary>Stamps the brush at each pixel along the longer axis, until the end or the canvas's edge.</summary>
+    /// <summary>
+    /// Stamps the brush one pixel at a time along the longer axis, until the end or the canvas's edge. A line as steep
+    /// as it is wide, or one that has not moved, draws nothing.
+    /// </summary>
     public void LineTo(Vector2 start, Vector2 end)
     {
-        var steps = MathF.Max(MathF.Abs(end.X - start.X), MathF.Abs(end.Y - start.Y));
-        for (var i = 0; steps > 0 && i <= steps; i++)
+        var (dx, dy) = (MathF.Abs(start.X - end.X), MathF.Abs(start.Y - end.Y));
+        if (dx == dy)
+            return;
+        var alongX = dx > dy;
+        // Walk the longer axis as "a" and follow the other as "b".
+        var (a, b, endA) = alongX ? (start.X, start.Y, end.X) : (start.Y, start.X, end.Y);
+        var run = alongX ? end.X - start.X : end.Y - start.Y;
+        var rise = alongX ? end.Y - start.Y : end.X - start.X;
+        var step = a < endA ? 1f : -1f;
+        var slope = MathF.Abs(run) < float.Epsilon ? 0f : rise / run;
+        var color = ToPixel(lineColor);
+        while (true)
         {
-            var at = start + ((end - start) * i / steps);
-            if (at.X <= 0 || at.Y <= 0 || at.X >= Drawing.Width || at.Y >= Drawing.Height)
-                break;
-            Draw((int)at.X, (int)at.Y);
-        }
+            var (x, y) = alongX ? (a, b) : (b, a);
+            if (x <= 0 || y <= 0 || x >= Drawing.Width || y >= Drawing.Height)
+                return;
+            try
+            {
+                Draw((int)x, (int)y, color);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"[Profile] the brush failed at ({x}, {y}): {e.Message}");
+                return;
+            }
 
-        Drawing.Apply();
+            a += step;
+            b += step * slope;
+            if (step > 0 ? a > endA : a < endA)
+                return;
+        }
     }
 
     // The stroke follows the pointer from the press on, so a dot or a tick is not lost to the drag threshold.
@@ -97,6 +121,7 @@ public sealed class HandSignInput : Component
         var position = PixelAt(Mouse.Position);
         LineTo(beforeMousePos, position);
         beforeMousePos = position;
+        m_texture.Apply();
     }
 
     protected override void OnDestroy() => FreeTexture();
@@ -116,14 +141,23 @@ public sealed class HandSignInput : Component
         return Vector2.Truncate(local ?? default) + Vector2.Truncate(this.Box.Size / 2);
     }
 
-    private void Draw(int cx, int cy)
+    // Each channel is held to 0..1 and rounded to the nearest of 256 steps, halves to the even one.
+    private static Color32 ToPixel(Color color)
     {
-        for (var y = Math.Max(cy - brushSize, 0); y < Math.Min(cy + brushSize, Drawing.Height); y++)
+        static byte Channel(float value) => (byte)MathF.Round(Calc.Clamp01(value) * 255f, MidpointRounding.ToEven);
+        return new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A));
+    }
+
+    private void Draw(int cx, int cy, Color32 color)
+    {
+        var radius = (float)brushSize * brushSize;
+        for (var x = Math.Max(cx - brushSize - 1, 0); x < Math.Min(Drawing.Width, cx + brushSize + 1); x++)
         {
-            for (var x = Math.Max(cx - brushSize, 0); x < Math.Min(cx + brushSize, Drawing.Width); x++)
+            for (var y = Math.Max(cy - brushSize - 1, 0); y < Math.Min(Drawing.Height, cy + brushSize + 1); y++)
             {
-                if (((cx - x) * (cx - x)) + ((cy - y) * (cy - y)) < brushSize * brushSize)
-                    Drawing.SetPixel(x, y, lineColor);
+                float across = cx - x, up = cy - y;
+                if ((across * across) + (up * up) < radius)
+                    Drawing.SetPixel(x, y, color);
             }
         }
     }
