@@ -11,7 +11,8 @@ public static class ViewerJourneys
 
     private static SoundTest Test => World.Find<SoundTest>()!;
 
-    private static GachaMovieController Movies => World.Find<GachaMovieController>()!;
+    // Hidden between shows once its movies have loaded.
+    private static GachaMovieController Movies => World.Find<GachaMovieController>(includeInactive: true)!;
 
     [Journey("dev-viewers")]
     public static async Task EachViewerShowsItsSubject(Player player)
