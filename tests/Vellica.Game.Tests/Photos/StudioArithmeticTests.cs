@@ -36,21 +36,7 @@ public sealed class StudioArithmeticTests
     [Fact]
     public void AnOutfitNumberThatDoesNotReadFallsBackToLessonWearOrNone()
     {
-        List<string> noted = [];
-        void Note(LogLevel level, string line) => noted.Add(line);
-        var wasVerbose = Log.Verbose;
-        Log.Verbose = true;
-        Log.Written += Note;
-        ItemSetData outfit;
-        try
-        {
-            outfit = new CoordItemData("1203", "x", "", "oops").GetItemSetData();
-        }
-        finally
-        {
-            Log.Written -= Note;
-            Log.Verbose = wasVerbose;
-        }
+        var (outfit, noted) = Noting(() => new CoordItemData("1203", "x", "", "oops").GetItemSetData());
 
         Assert.Equal((1203u, ItemDef.GetItemNumber(ItemDef.LessonBottoms), ItemDef.GetItemNumber(ItemDef.LessonShoes), 0u),
             (outfit.TopsId, outfit.BottomsId, outfit.ShoesId, outfit.HairAccsId));
@@ -65,23 +51,16 @@ public sealed class StudioArithmeticTests
         var lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
         (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) =
             (new() { filename = "9101" }, new() { filename = "9102" }, new() { filename = "9103" });
-        List<string> noted = [];
-        void Note(LogLevel level, string line) => noted.Add(line);
-        var wasVerbose = Log.Verbose;
-        Log.Verbose = true;
-        Log.Written += Note;
         try
         {
-            var outfit = CoordItemData.CreateWithLessonWear(new CharacterDataModel());
+            var (outfit, noted) = Noting(() => CoordItemData.CreateWithLessonWear(new CharacterDataModel()));
             Assert.Equal(new CoordItemData("9101", "9102", "9103", "0"), outfit);
-            var set = outfit.GetItemSetData();
+            var (set, notedOfSet) = Noting(outfit.GetItemSetData);
             Assert.Equal((9101u, 9102u, 9103u, 0u), (set.TopsId, set.BottomsId, set.ShoesId, set.HairAccsId));
-            Assert.Empty(noted);
+            Assert.Empty(noted.Concat(notedOfSet));
         }
         finally
         {
-            Log.Written -= Note;
-            Log.Verbose = wasVerbose;
             (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
         }
     }
@@ -90,26 +69,35 @@ public sealed class StudioArithmeticTests
     [Fact]
     public void TheProfilesOutfitDoesNotNoteItsHairAccessory()
     {
+        var (outfit, noted) = Noting(() =>
+        {
+            var read = (CoordItemData.CreateFromCharacterDataModel(new CharacterDataModel()) with { Tops = "x", Shoes = "305", HirAcc = "hair" })
+                .GetItemSetData();
+            CoordItemData.CreateFromCharacterDataModel(new CharacterDataModel()).GetItemSetData();
+            return read;
+        });
+
+        Assert.Equal((305u, 0u), (outfit.ShoesId, outfit.HairAccsId));
+        Assert.Equal(["x", "", "", "", ""], noted.Select(line => line.Replace(
+            "[PhotoStudio]Error: Unable to convert CoordData string to int. string = ", "", StringComparison.Ordinal)));
+    }
+
+    // What an action gives, with every line logged while it runs, verbose lines too.
+    private static (T Result, List<string> Noted) Noting<T>(Func<T> action)
+    {
         List<string> noted = [];
         void Note(LogLevel level, string line) => noted.Add(line);
         var wasVerbose = Log.Verbose;
         Log.Verbose = true;
         Log.Written += Note;
-        ItemSetData outfit;
         try
         {
-            outfit = (CoordItemData.CreateFromCharacterDataModel(new CharacterDataModel()) with { Tops = "x", Shoes = "305", HirAcc = "hair" })
-                .GetItemSetData();
-            CoordItemData.CreateFromCharacterDataModel(new CharacterDataModel()).GetItemSetData();
+            return (action(), noted);
         }
         finally
         {
             Log.Written -= Note;
             Log.Verbose = wasVerbose;
         }
-
-        Assert.Equal((305u, 0u), (outfit.ShoesId, outfit.HairAccsId));
-        Assert.Equal(["x", "", "", "", ""], noted.Select(line => line.Replace(
-            "[PhotoStudio]Error: Unable to convert CoordData string to int. string = ", "", StringComparison.Ordinal)));
     }
 }

@@ -18,10 +18,7 @@ public sealed class ProfileRulesTests : EngineTest
     [InlineData(0, 100, 50, 100, "")]
     public void AStrokePaintsABandWithinTheCanvas(float x0, float y0, float x1, float y1, string painted)
     {
-        var canvas = Ui.RawImage("Canvas", 200, 200).As<HandSignInput>();
-        canvas.Init(new SceneObject("Camera").Add<Camera>());
-        canvas.LineTo(new(x0, y0), new(x1, y1));
-        var inked = canvas.GetCopyTexture().Pixels.ToArray().Index().Where(pixel => pixel.Item.A > 0).ToList();
+        var inked = Stroke(200, 200, brush: null, new(x0, y0), new(x1, y1)).Pixels.ToArray().Index().Where(pixel => pixel.Item.A > 0).ToList();
         string Span(Func<int, int> axis) => $"{inked.Min(pixel => axis(pixel.Index))}-{inked.Max(pixel => axis(pixel.Index))}";
         Assert.Equal(painted, inked.Count == 0 ? "" : $"{Span(i => i % 200)}, {Span(i => i / 200)}");
     }
@@ -37,14 +34,21 @@ public sealed class ProfileRulesTests : EngineTest
     [InlineData(741, 5, 750, 5, "741,5 742,5 743,5")]
     public void AThinLinePaintsEachPixelOfItsLongerAxis(float x0, float y0, float x1, float y1, string painted)
     {
-        var canvas = Ui.RawImage("Canvas", 744, 480).As<HandSignInput>();
-        canvas.Init(new SceneObject("Camera").Add<Camera>());
-        canvas.SetBrushSize(1);
-        canvas.LineTo(new(x0, y0), new(x1, y1));
-        var drawing = canvas.GetCopyTexture();
+        var drawing = Stroke(744, 480, brush: 1, new(x0, y0), new(x1, y1));
         var pixels = drawing.Pixels.ToArray();
         var inked = Enumerable.Range(0, pixels.Length).Where(i => pixels[i].A > 0).Select(i => $"{i % drawing.Width},{i / drawing.Width}");
         Assert.Equal(painted, string.Join(' ', inked));
+    }
+
+    // A fresh canvas of that size, with the brush given or its own, after one stroke between two points.
+    private static Texture Stroke(int width, int height, int? brush, Vector2 from, Vector2 to)
+    {
+        var canvas = Ui.RawImage("Canvas", width, height).As<HandSignInput>();
+        canvas.Init(new SceneObject("Camera").Add<Camera>());
+        if (brush is { } size)
+            canvas.SetBrushSize(size);
+        canvas.LineTo(from, to);
+        return canvas.GetCopyTexture();
     }
 
     // The canvas's colour is held to 0..1 and rounded to bytes, halves to the even one (2.5 to 2, 127.5 to 128).
