@@ -62,6 +62,47 @@ public sealed class MotionEditTests : BackendTest
         Assert.Equal(visibility < 0 ? 0.25f : 0, window.Owner.GetInChildren<Slider>(includeInactive: true)!.Value);
     }
 
+    // Up on the first menu comes round to the camera menu, and down on it back to the first; the slider and the switches
+    // below are not on the way.
+    [Fact]
+    public void UpAndDownGoRoundTheFourMenus()
+    {
+        foreach (var (folder, file) in new[] { ("s", "@m0_a1"), ("s", "@m0_c1"), ("s", "@m1_c1") })
+        {
+            Directory.CreateDirectory(Path.Combine(QyxDef.STR_AB_ROOT + "convert/motion", folder));
+            File.WriteAllBytes(Path.Combine(QyxDef.STR_AB_ROOT + "convert/motion", folder, file + QyxDef.STR_EXT_AB), []);
+        }
+
+        BareIdol.Cast(ModelViewerController.NumberOfCharaMax);
+        Director.NumberOfCharaMax = ModelViewerController.NumberOfCharaMax;
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var window = MotionEditController.Layout().In(root);
+        window.Owner.SetActive(true);
+        Frames();
+
+        // The window asks the viewer above it for the camera motion's frames; this one is never woken.
+        var viewer = new SceneObject("ModelViewerController");
+        viewer.SetActive(false);
+        viewer.Add<ModelViewerController>();
+        window.Owner.SetParent(viewer);
+        var labels = window.Owner.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Owner.Name == "Selected").ToList();
+        void Press(Pad triggered = 0, Pad repeating = 0)
+        {
+            (Sys.HID.Trg, Sys.HID.Rep) = (triggered, repeating);
+            window.StateUpdate();
+            (Sys.HID.Trg, Sys.HID.Rep) = (0, 0);
+        }
+
+        Press(Pad.Up);
+        Press(repeating: Pad.Right);
+        Assert.Equal(["1", "0", "m0_A1", "m1_C1"], labels.Select(label => label.Text));
+        Press(Pad.Down);
+        Press(repeating: Pad.Left);
+        Assert.Equal(["6", "0", "m0_A1", "m1_C1"], labels.Select(label => label.Text));
+        Assert.All(Director.Charas, idol => Assert.True(idol.Owner.ActiveSelf));
+    }
+
     private static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
     private sealed class Effect : CameraFilter
