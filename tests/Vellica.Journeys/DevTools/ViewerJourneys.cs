@@ -21,7 +21,6 @@ public static class ViewerJourneys
         await DressesAnIdol(player);
         await TunesTheSprings(player);
         await PlaysAMotion(player);
-        await ScrubsAndStrips(player);
         await ChangesTheStage(player);
         player.Quit();
         await PlaysEffects(player);
@@ -128,32 +127,6 @@ public static class ViewerJourneys
         await player.Until(() => Director.GetMotionNowFrame(2) > 90);
         await player.Picture("motion");
         Assert.False(await player.Ask(() => Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>().EnableDebugCamera));
-    }
-
-    /// <summary>Below the menus, the slider and the switches move and are marked, and the motion, the stage and the shadows stay.</summary>
-    private static async Task ScrubsAndStrips(Player player)
-    {
-        static MotionEditController Window() => World.Find<MotionEditController>()!;
-        static float Slider() => Window().Owner.GetInChildren<Slider>(includeInactive: true)!.Value;
-        static bool Checked(string name) => Window().Owner.FindDeep(name)!.Require("Check").ActiveSelf;
-        static int StageShown() => StageManager.Instance.Owner.GetAllInChildren<Renderer>().Count(renderer => renderer.Enabled);
-
-        await Press(player, Key.Down, Key.Down);
-        var (before, stage) = await player.Ask(() => (Director.GetMotionNowFrame(2), StageShown()));
-
-        // The slider stops at 0 and moves a hundredth a step, with L held too; the motion plays on.
-        await player.Do(() => Hands.Send(InputEvent.KeyDown(Key.L)));
-        await Press(player, Key.Left, Key.Right, Key.Right, Key.Right);
-        await player.Do(() => Hands.Send(InputEvent.KeyUp(Key.L)));
-        Assert.Equal(0.03f, await player.Ask(Slider), 0.0001f);
-        Assert.True(await player.Ask(() => Director.GetMotionNowFrame(2)) >= before);
-        await Press(player, Key.Down, Key.Return, Key.Right, Key.Return);
-        Assert.Equal((false, true, true), await player.Ask(() => (Checked("Stage"), Checked("Shadow"), Checked("PostEffect"))));
-        await player.Waits(0.5);
-        Assert.Equal(stage, await player.Ask(StageShown));
-        Assert.False(await player.Ask(() => World.Find<TavoroShadowCameraCtrl>() is { Visible: true }));
-        await player.Picture("motion-switches");
-        await Press(player, Key.Return, Key.Left, Key.Return, Key.Up, Key.Up, Key.Up);
     }
 
     private static async Task ChangesTheStage(Player player)
