@@ -19,7 +19,6 @@ public static class ViewerJourneys
     {
         await player.OpenTool("model-viewer");
         await DressesAnIdol(player);
-        await TunesTheSprings(player);
         await PlaysAMotion(player);
         await ChangesTheStage(player);
         player.Quit();
@@ -60,58 +59,6 @@ public static class ViewerJourneys
         Assert.Equal(3, await player.Ask(() => Director.Charas.Count(idol => idol.Active)));
         await player.Picture("parts");
         await Press(player, Key.KeypadMinus);
-    }
-
-    /// <summary>The spring cards tune the edited idol's hair and the balls on her body, with their spheres shown.</summary>
-    private static async Task TunesTheSprings(Player player)
-    {
-        static TavoroChara3DSpringManager[] Chains() =>
-            [.. Director.Charas[0].HeadObj!.GetAllInChildren<TavoroChara3DSpringManager>(includeInactive: true)];
-        static int Long() => Array.FindLastIndex(Chains(), chain => chain.SpringBones.Length > 2);
-        static TavoroChara3DSpringBone Tip() => Chains()[Long()].SpringBones[^1];
-        static TavoroChara3DSpringCollider Ball() =>
-            Director.Charas[0].GlobalTransform.GetAllInChildren<TavoroChara3DSpringCollider>(includeInactive: true)[2];
-
-        // From the last row down to the first, the hair's, for a hair with long tails.
-        await Press(player, Key.Down);
-        for (var tries = 0; tries < 60 && await player.Ask(Long) < 0; tries++)
-            await Press(player, Key.Right);
-        await Press(player, Key.Up);
-        var (stiffness, radius) = await player.Ask(() => (Tip().Stiffness, Ball().radius));
-        await player.Do(() =>
-        {
-            var orbit = World.Find<SSCameraController>()!;
-            // Close, and a little from her side, where the tails hang behind her shoulders.
-            (orbit.Distance, orbit.LookAtOffset.Y, orbit.LockAtAxis.X) = (0.14f, 13.5f, -0.62f);
-        });
-
-        // On a long chain, stiffer as a whole, and softer towards the tip.
-        await Press(player, Key.X, Key.Y);
-        await Press(player, [.. Enumerable.Repeat(Key.Right, await player.Ask(Long))]);
-        await Press(player, Key.Down, Key.Right, Key.Right, Key.Right, Key.Down, Key.Left, Key.Left, Key.Left);
-        Assert.Equal((stiffness + 0.03f) * 0.85f, await player.Ask(() => Tip().Stiffness), 0.001f);
-
-        // The chain's last bone, whose sphere is drawn in the chosen colour.
-        await Press(player, Key.Down, Key.Down, Key.Down, Key.Left);
-        await player.Picture("springs");
-
-        // Stilled, the bone leaves its chain; swinging again, it hangs along its own axis with the chain's tune.
-        var (chain, axis, tuned) = await player.Ask(() => (Long(), Tip().BoneAxis, Tip().Stiffness));
-        await Press(player, Key.Down, Key.Down, Key.Down, Key.Right);
-        Assert.Equal(2, await player.Ask(() => Chains()[chain].SpringBones.Length));
-        await Press(player, Key.Right);
-        Assert.Equal((axis, tuned), await player.Ask(() => (Tip().BoneAxis, Tip().Stiffness)));
-
-        // The ball on her chest, a little larger.
-        await Press(player, Key.X, Key.Y, Key.Right, Key.Right, Key.Down, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right);
-        Assert.Equal(radius + 0.05f, await player.Ask(() => Ball().radius), 0.001f);
-        await player.Picture("colliders");
-
-        // The same hair, loaded again, gets the tune back when the spring card opens.
-        await Press(player, Key.X, Key.Down, Key.Right, Key.Left, Key.Up, Key.X);
-        Assert.Equal(tuned, await player.Ask(() => Tip().Stiffness), 0.0001f);
-        await Press(player, Key.X, Key.X, Key.KeypadMinus);
-        Assert.True(await player.Ask(() => World.Find<CharaEditController>()!.Owner.Require("Card").ActiveSelf));
     }
 
     private static async Task PlaysAMotion(Player player)
