@@ -30,10 +30,9 @@ public sealed class SceneObjectExtensionTests : EngineTest
         Assert.Empty(top.FindDeepAll("Y", includeInactive: true));
     }
 
-    // Every form keeps the world position, whether the object and the new parent are given as objects or as components. Written
-    // as a call on an object, the object-to-object form is the tree's own, which keeps the local position.
+    // The forms that take a component keep the world position; the object-to-object form is the tree's own, which keeps the
+    // local position that every screen places its objects by.
     [Theory]
-    [InlineData(false, false)]
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
@@ -43,13 +42,12 @@ public sealed class SceneObjectExtensionTests : EngineTest
         var parent = new SceneObject("New") { LocalPosition = new(2, 0, 0) };
         var (childPart, parentPart) = (child.Add<Plain>(), parent.Add<Plain>());
 
-        switch (childAsComponent, parentAsComponent)
-        {
-            case (false, false): SceneObjectExtensions.SetParent(child, parent); break;
-            case (false, true): child.SetParent(parentPart); break;
-            case (true, false): childPart.SetParent(parent); break;
-            case (true, true): childPart.SetParent(parentPart); break;
-        }
+        if (!childAsComponent)
+            child.SetParent(parentPart);
+        else if (parentAsComponent)
+            childPart.SetParent(parentPart);
+        else
+            childPart.SetParent(parent);
 
         Assert.Same(parent, child.Parent);
         Assert.Equal((new Vector3(10, 0, 0), new Vector3(8, 0, 0)), (child.Position, child.LocalPosition));

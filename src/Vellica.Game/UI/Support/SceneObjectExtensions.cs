@@ -32,12 +32,6 @@ public static partial class SceneObjectExtensions
         public SceneObject[] FindDeepAll(string name, bool includeInactive = false) =>
             [.. Subtree(self, includeInactive).Where(node => node.Name == name)];
 
-        /// <summary>
-        /// Keeps the world placement. Written <c>child.SetParent(parent)</c>, the call is the tree's own, which keeps the local
-        /// placement; this form is reached as <c>SceneObjectExtensions.SetParent(child, parent)</c>.
-        /// </summary>
-        public void SetParent(SceneObject parent) => self.SetParent(parent, keepWorldPlacement: true);
-
         public void SetParent(Component parent) => self.SetParent(parent.Owner, keepWorldPlacement: true);
 
         public bool HasChild() => self.Children.Count > 0;
