@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Scenes.Title;
 using Vellica.Game.Tests.Photos;
 
@@ -38,5 +39,31 @@ public sealed class MyCharaSelectSceneTests : ContentlessScreenTest
         Assert.False(slots.Require<Animator>().Enabled);
         Assert.Equal(["Menu:SE_FE_OK_01"], heard);
         Assert.Equal(PlayableChara.MyCharaSub4, Sys.DataStore.PlayerData._SelectedChara);
+    }
+
+    // The menu's sounds have a cue file alone. A tap leaves the cards as they are until the scene takes the choice up with the
+    // card's own animation; the main idol's choice is then saved as her index, and the game goes home.
+    [Fact]
+    public void TheMainIdolsChoiceIsSavedAsHerIndexAndTheGameGoesHome()
+    {
+        var requests = (System.Collections.IList)typeof(SysAtom).GetField("acbLoadReqList", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(Sys.Atom)!;
+        SceneMyCharaSelect._mode = SceneMyCharaSelect.Mode.MainMyCharaSelect;
+        Sys.QyxScene.ReqJump(QyxDef.SUBSCENE_MYCHARASELECT);
+        for (var frame = 0; frame < 600 && Sys.QyxScene.Current is not SceneMyCharaSelect { IsLoaded: true }; frame++)
+            Frames();
+        var asked = requests.Cast<object>().Select(request => request.GetType().GetProperty("Packaged")!.GetValue(request)!.ToString()!);
+        Assert.Contains(asked, files => files.Contains("SE/Menu") && !files.Contains(".awb", StringComparison.Ordinal));
+        Frames(70);
+        var cards = Find("SelectWindow").Require<Animator>();
+        var before = cards.Current;
+
+        Find("mychara_02").Require<Button>().Clicked.Invoke();
+        Assert.Same(before, cards.Current);
+        Frames(3);
+        Assert.True(cards.IsIn("MycharaSelect_02_HITOUT"), cards.Current?.Name);
+        Frames(70);
+
+        Assert.Equal((1u, QyxDef.SUBSCENE_HOME), (Sys.DataStore.UserData.MyCharaIndex, Sys.QyxScene._NextSceneName));
     }
 }

@@ -64,4 +64,17 @@ public sealed class TweenComponentTests : EngineTest
         Frames(10);
         Assert.Equal(stopped, wheel.LocalEulerAngles.Z);
     }
+
+    // Every kind but the offset move offers a stop.
+    [Theory]
+    [InlineData(typeof(AnimLocalPosition), true)]
+    [InlineData(typeof(AnimMoveOffset), false)]
+    [InlineData(typeof(AnimLocalScale), true)]
+    [InlineData(typeof(AnimLocalRotation), true)]
+    [InlineData(typeof(AnimLocalEulerAngles), true)]
+    [InlineData(typeof(AnimUIAlpha), true)]
+    [InlineData(typeof(AnimUIWidgetAlpha), true)]
+    [InlineData(typeof(AnimUISpriteWH), true)]
+    public void EveryKindButTheOffsetMoveCanBeStopped(Type kind, bool stops) =>
+        Assert.Equal(stops, kind.GetMethod(nameof(AnimLocalScale.StopAnim), Type.EmptyTypes) is { IsPublic: true });
 }

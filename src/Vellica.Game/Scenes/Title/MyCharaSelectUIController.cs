@@ -67,7 +67,6 @@ public sealed partial class MyCharaSelectUIController : UIController
         if (IsMyCharaDecision)
             return;
         (IsMyCharaDecision, myCharaIndex) = (true, SlotOf(button.Name));
-        ChangeSelect(myCharaIndex);
     }
 
     private void OnClickBack(SceneObject button)

@@ -44,7 +44,7 @@ public sealed class SceneMyCharaSelect : SceneBase
                 break;
             case LoadStep.LoadSounds:
                 Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
-                Sys.Atom.LoadBank("Menu", "SE/Menu");
+                Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
                 Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
                 _RnoLoad = LoadStep.StartMusic;
                 break;

@@ -20,8 +20,8 @@ public sealed class Keyboard
     public void Open(Action<string>? onSubmit, Action? onCancel, int maxLength, string defaultString, SceneObject? inputMask)
     {
         (_onSubmit, _onCancel, _maxLength, _inputMask) = (onSubmit, onCancel, maxLength, inputMask);
-        // Letters the game cannot show are left out as they are typed, so they take none of the room.
-        keyboard = ScreenKeyboard.Open(defaultString, maxLength, UtilString.RemoveSurrogateString);
+        // The keyboard takes the whole text: a banned word is looked for in all of it, before the text is cut to its length.
+        keyboard = ScreenKeyboard.Open(defaultString);
         _inputMask?.SetActive(true);
     }
 

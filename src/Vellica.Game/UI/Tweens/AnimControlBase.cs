@@ -25,7 +25,8 @@ public abstract class AnimControlBase : Component
 
     public void StartAnim() => Run(1);
 
-    public void StopAnim() => QyxUtil.KillTween(ref _tweener);
+    /// <summary>Kills the tween without its end. Each kind but the offset move offers it as <c>StopAnim</c>.</summary>
+    protected void Stop() => QyxUtil.KillTween(ref _tweener);
 
     /// <summary>Applies the start value, and makes the tween from there to the end value.</summary>
     protected abstract Tween Begin();
@@ -33,7 +34,7 @@ public abstract class AnimControlBase : Component
     protected void Run(int turnCount)
     {
         IsAnimEnd = false;
-        StopAnim();
+        Stop();
         _tweener = Begin().Eased(_EaseType).Delayed(_EaseDelay).Looped(_IsLoop ? -1 : turnCount, _LoopType).OnComplete(End);
     }
 

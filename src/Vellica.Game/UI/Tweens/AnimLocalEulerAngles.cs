@@ -12,6 +12,8 @@ public sealed class AnimLocalEulerAngles : AnimControlBase
     // The angles as the tween has left them; a rotation read back from the object would lose whole turns.
     public Vector3 _TempAngle;
 
+    public void StopAnim() => Stop();
+
     protected override Tween Begin()
     {
         var target = _TargetObj ?? Owner;

@@ -17,6 +17,8 @@ public sealed class AnimLocalPosition : AnimControlBase
 
     public void StartMoveByAnim(int turnCount) => Run(turnCount);
 
+    public void StopAnim() => Stop();
+
     protected override Tween Begin()
     {
         var target = _TargetObj ?? Owner;

@@ -9,6 +9,8 @@ public sealed class AnimLocalRotation : AnimControlBase
     public Vector3 _Rot_Start;
     public Vector3 _Rot_End;
 
+    public void StopAnim() => Stop();
+
     protected override Tween Begin()
     {
         var target = _TargetObj ?? Owner;

@@ -9,6 +9,8 @@ public sealed class AnimLocalScale : AnimControlBase
     public Vector3 _Scale_Start;
     public Vector3 _Scale_End;
 
+    public void StopAnim() => Stop();
+
     protected override Tween Begin()
     {
         var target = _TargetObj ?? Owner;

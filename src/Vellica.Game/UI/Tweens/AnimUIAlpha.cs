@@ -9,5 +9,7 @@ public sealed class AnimUIAlpha : AnimControlBase
     public float _Alpha_Start;
     public float _Alpha_End;
 
+    public void StopAnim() => Stop();
+
     protected override Tween Begin() => (_Sprite ?? Require<Image>()).Faded(_Alpha_Start).TweenAlpha(_Alpha_End, _EaseDuration);
 }

@@ -16,6 +16,8 @@ public sealed class AnimUISpriteWH : AnimControlBase
 
     public enum WH_TYPE { WIDTH = 0, HEIGHT = 1 }
 
+    public void StopAnim() => Stop();
+
     protected override Tween Begin()
     {
         var (box, axis) = ((_Sprite?.Owner ?? Owner).Box, _PropType == WH_TYPE.WIDTH ? Axis.Horizontal : Axis.Vertical);

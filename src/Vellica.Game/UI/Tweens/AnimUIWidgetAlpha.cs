@@ -12,6 +12,8 @@ public sealed class AnimUIWidgetAlpha : AnimControlBase
     public float _Alpha_Start;
     public float _Alpha_End;
 
+    public void StopAnim() => Stop();
+
     protected override Tween Begin()
     {
         var widget = _Widget ?? Require<Graphic>();
