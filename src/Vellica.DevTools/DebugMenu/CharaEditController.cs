@@ -13,13 +13,11 @@ public sealed class CharaEditController : DebugMenuWindowBase
     private const int HairColors = 91;
     private const string AccentSeries = "11";
     private const string Keys =
-        "←→ part (L ×10, R ×100; hold Enter to browse)\nY show / hide    - reload glow    X springs\nBackspace close";
+        "←→ part (L ×10, R ×100; hold Enter to browse)\nY show / hide    - reload glow\nBackspace close";
 
-    /// <summary>The cards that tune the hair's springs and the body's colliders, which X shows in turn in place of the list.</summary>
+    /// <summary>The holders of the hair's spring settings and the body's colliders; the window leaves them be.</summary>
     private SceneObject _springBoneController = null!;
     private SceneObject _springColliderController = null!;
-    private SceneObject _partsCard = null!;
-    private Focus _focus;
 
     private SceneObject _partsBunners = null!;
     private ChoiceRow[] _rows = [];
@@ -42,17 +40,10 @@ public sealed class CharaEditController : DebugMenuWindowBase
     /// <summary>The rows above this one change parts; the rest choose idols.</summary>
     private int _partsTypeNum;
 
-    /// <summary>Which card has the keys.</summary>
-    private enum Focus { Parts, SpringBones, SpringColliders }
-
     /// <summary>The part files that the folder holds and no row offers, for a developer who looks for a missing part.</summary>
     public IReadOnlyList<string> UncategorizedFiles => _uncategorizedFiles;
 
     private ModelViewerController Viewer => GetInParents<ModelViewerController>()!;
-
-    private DebugSpringBoneController SpringBones => _springBoneController.Require<DebugSpringBoneController>();
-
-    private DebugSpringColliderController SpringColliders => _springColliderController.Require<DebugSpringColliderController>();
 
     private TavoroChara3D Idol => Director.Charas[_editCharaIndex];
 
@@ -64,34 +55,32 @@ public sealed class CharaEditController : DebugMenuWindowBase
                 Ui.Group("Rows", [.. AllRows.Select(row => ChoiceRow.Layout(RowName(row), (int)row))])
                     .Keep(out window._partsBunners)),
         ]);
-        window._partsCard = window.Owner.Require("Card");
         return window.With(
-            DebugSpringBoneController.Layout().Keep(out window._springBoneController),
-            DebugSpringColliderController.Layout().Keep(out window._springColliderController));
+            Ui.Node("SpringBone", new DebugSpringBoneController()).Keep(out window._springBoneController),
+            Ui.Node("SpringCollider", new DebugSpringColliderController()).Keep(out window._springColliderController));
     }
 
     public override void StateUpdate()
     {
-        if (Sys.HID.IsTrg(Pad.X))
-            Show((Focus)(((int)_focus + 1) % 3));
-        else if (_focus == Focus.Parts)
-            PartsSelectUpdate();
-        else
-            SpringUpdate();
+        PartsSelectUpdate();
         if (InputKeyMinus(Sys.HID))
             ReloadGlow();
-    }
-
-    public override void Close()
-    {
-        Show(Focus.Parts);
-        base.Close();
     }
 
     public void SetParts(PartsSelectType row, string name)
     {
         Director.ChangeParts(_editCharaIndex, PartFiles.GetModelType(row), name);
         Log.Info("SetParts :" + name);
+    }
+
+    public void InitializeSpringBoneController()
+    {
+        // Meant to do nothing: the idols keep the springs their parts gave them.
+    }
+
+    public void OnClickButtonSPReload()
+    {
+        // Meant to do nothing: there is no spring tune to put back.
     }
 
     protected override void Awake()
@@ -141,49 +130,6 @@ public sealed class CharaEditController : DebugMenuWindowBase
     }
 
     private List<string> Files(PartsSelectType row) => _partsFiles[(int)row];
-
-    /// <summary>Sets both spring cards on the edited idol: afresh for a part that they were not on, else with their tune put back.</summary>
-    private void InitializeSpringBoneController()
-    {
-        Setup(SpringBones, Worn(Chara3DModel.Hair));
-        Setup(SpringColliders, Worn(Chara3DModel.Tops));
-
-        void Setup(SpringTuningPanel panel, string? part)
-        {
-            if (panel.charaRef == Idol && panel.partsName == (part ?? ""))
-                panel.Reload();
-            else
-                panel.Setup(Idol, part);
-        }
-    }
-
-    /// <summary>Puts the tune of both cards back on the idol, as after a motion or a part has stilled or replaced it.</summary>
-    private void OnClickButtonSPReload()
-    {
-        SpringBones.Reload();
-        SpringColliders.Reload();
-    }
-
-    private void Show(Focus focus)
-    {
-        _focus = focus;
-        _partsCard.SetActive(focus == Focus.Parts);
-        _springBoneController.SetActive(focus == Focus.SpringBones);
-        _springColliderController.SetActive(focus == Focus.SpringColliders);
-        if (focus == Focus.SpringBones)
-            InitializeSpringBoneController();
-    }
-
-    private void SpringUpdate()
-    {
-        var pad = Sys.HID;
-        if (InputKeyB(pad))
-            Close();
-        else if (pad.IsTrg(Pad.A))
-            OnClickButtonSPReload();
-        else
-            (_focus == Focus.SpringBones ? (SpringTuningPanel)SpringBones : SpringColliders).StateUpdate();
-    }
 
     private void PartsSelectUpdate()
     {

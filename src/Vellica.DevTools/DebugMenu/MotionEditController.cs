@@ -7,7 +7,7 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
 {
     /// <summary>The dance and camera motions, under the packaged bundle folder.</summary>
     private const string MOTION_FILE_ROOT_PATH_PC = "convert/motion";
-    private const string Keys = "←→ choose (L ×10, R ×100)    Enter play or switch\nY loop    X camera with motion\nBackspace close";
+    private const string Keys = "←→ choose (L ×10, R ×100)    Enter play\nY loop    X camera with motion\nBackspace close";
 
     /// <summary>A left or right on the slider moves it by this much, within 0 to 1.</summary>
     private const float SliderStep = 0.01f;
@@ -18,7 +18,6 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
     private Label _frame = null!;
     private Label _cameraFrame = null!;
     private Slider _motionSlider = null!;
-    private SceneObject _sliderCursor = null!;
 
     /// <summary>One for each <see cref="VisibilitySwitch"/>, with a "Cursor" and a "Check".</summary>
     private SceneObject[] _visibilitySwitches = [];
@@ -38,13 +37,15 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
     private List<string>[] _selectMenuPaths = [];
     private (int Now, int Total, int CameraNow, int CameraTotal) _shownFrames;
 
-    /// <summary>The four menus, and after them the slider's row and the switches' row, which the cursor also visits.</summary>
-    private enum Menu { DrawChara, EditChara, Motion, Camera, Count, Slider = Count, Switches, Rows }
+    private enum Menu { DrawChara, EditChara, Motion, Camera, Count }
 
     /// <summary>What the model viewer shows besides the idols.</summary>
     public enum VisibilitySwitch { Stage, Shadow, PostEffect }
 
-    /// <summary>The input state: a menu's own step runs in the state that follows it by one.</summary>
+    /// <summary>
+    /// The input state: a menu's own step runs in the state that follows it by one. The cursor goes round the four menus
+    /// only, so nothing leads to the slider's state or the switches' state.
+    /// </summary>
     private enum State { MenuSelect, DrawCharaSelect, EditCharaSelect, MotionSelect, CameraSelect, MotionControll, VisibilitySelect }
 
     private ModelViewerController Viewer => GetInParents<ModelViewerController>()!;
@@ -55,8 +56,6 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
             .Fill(12, 20, 12, 0).Keep(out window._motionSelectBox),
         window._loop = Ui.Label("Loop", Theme.StrongLeft).Sized(200, 40).At(Anchor.TopLeft, 32, -236),
         window._frame = Ui.Label("Frame", "0/0", Theme.Number).Sized(200, 40).At(Anchor.TopRight, -32, -236),
-        Ui.Wash("SliderCursor", Theme.Primary.Pale).Sized(PanelWidth - 40, 40).At(Anchor.Top, 0, -274).Hidden()
-            .Keep(out window._sliderCursor),
         window._motionSlider = Ui.Gauge("Progress", PanelWidth - 64).At(Anchor.Top, 0, -284),
         Ui.Row("Switches", 8, [.. Enum.GetValues<VisibilitySwitch>().Select(Switch)]).At(Anchor.Top, 0, -324)
             .Set(row => window._visibilitySwitches = [.. row.Owner.Children]),
@@ -105,10 +104,10 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
         Log.Info($"ChangedMotionSlider value={value.ToString(CultureInfo.InvariantCulture)}");
     }
 
-    /// <summary>Gives the input to a row's own step: a menu's, the slider's or the switches'; anything else is ignored.</summary>
+    /// <summary>Gives the input to a menu's own step; anything but a menu is ignored.</summary>
     public void SetState(int menu)
     {
-        if (menu is >= 0 and < (int)Menu.Rows)
+        if (menu is >= 0 and < (int)Menu.Count)
             _state = (State)(menu + 1);
     }
 
@@ -185,16 +184,7 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
         }
     }
 
-    /// <summary>Puts the cursor on a menu's row, the slider or the switch last chosen, or takes it off.</summary>
-    private void SetCursor(int row, bool isHere)
-    {
-        if (row < (int)Menu.Count)
-            Row((Menu)row).SetCursor(isHere);
-        else if (row == (int)Menu.Slider)
-            _sliderCursor.SetActive(isHere);
-        else
-            SetSwitchCursor(isHere);
-    }
+    private void SetCursor(int menu, bool isHere) => Row((Menu)menu).SetCursor(isHere);
 
     /// <summary>The menu's chosen entry; null while it has none.</summary>
     private string? Chosen(Menu menu) =>
@@ -249,14 +239,14 @@ public sealed partial class MotionEditController : DebugMenuWindowBase
         Director.DebugChangeMotion(idol, _loopFlag);
     }
 
-    /// <summary>Up and down move between the rows, B closes; Y and X flip the loop and the camera switch.</summary>
+    /// <summary>Up and down go round the menus, B closes; Y and X flip the loop and the camera switch.</summary>
     private void MenuStep()
     {
         var hid = Sys.HID;
         if (hid.IsTrg(Pad.Up | Pad.Down))
         {
             SetCursor(_selectMenuIndex, false);
-            _selectMenuIndex = (_selectMenuIndex + (hid.IsTrg(Pad.Up) ? -1 : 1) + (int)Menu.Rows) % (int)Menu.Rows;
+            _selectMenuIndex = (_selectMenuIndex + (hid.IsTrg(Pad.Up) ? -1 : 1) + (int)Menu.Count) % (int)Menu.Count;
             SetCursor(_selectMenuIndex, true);
             SetState(_selectMenuIndex);
         }

@@ -82,6 +82,18 @@ public sealed class CharaEditTests : BackendTest
         Assert.Equal(expected, rows[HairColor].NameLabel.Text);
     }
 
+    // X belongs to the host, which opens the menu with it: in the window it neither hides the list nor takes the keys from it.
+    [Fact]
+    public void XLeavesTheListShownAndInCharge()
+    {
+        var (window, rows) = Open();
+        Press(window, repeating: Pad.Up);
+        Press(window, repeating: Pad.Up);
+        Assert.Equal(["1"], Logged("SetEditChara :", () => Press(window, triggered: Pad.X, repeating: Pad.Right)));
+        Assert.True(window.Owner.Require("Card").ActiveSelf);
+        Assert.Equal("1", rows[EditChara].NameLabel.Text);
+    }
+
     // A face takes the idol's eye colour along to its own number; an accent comes with a face of series 11 and goes with
     // any other.
     [Fact]
@@ -124,10 +136,10 @@ public sealed class CharaEditTests : BackendTest
 
     private static int Selected(ChoiceRow[] rows) => Array.FindIndex(rows, row => row.Owner.Require("Arrow").ActiveSelf);
 
-    private static void Press(CharaEditController window, Pad held = 0, Pad repeating = 0)
+    private static void Press(CharaEditController window, Pad held = 0, Pad repeating = 0, Pad triggered = 0)
     {
-        (Sys.HID.On, Sys.HID.Rep) = (held, repeating);
+        (Sys.HID.On, Sys.HID.Rep, Sys.HID.Trg) = (held, repeating, triggered);
         window.StateUpdate();
-        (Sys.HID.On, Sys.HID.Rep) = (0, 0);
+        (Sys.HID.On, Sys.HID.Rep, Sys.HID.Trg) = (0, 0, 0);
     }
 }

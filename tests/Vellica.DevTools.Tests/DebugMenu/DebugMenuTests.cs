@@ -49,6 +49,26 @@ public sealed class DebugMenuTests : BackendTest
         Assert.False(menu.IsOpen);
     }
 
+    // The newest tab takes the template's place and the others line up to its left a frame's width apart, the mark 70 to
+    // the left of the first; the current tab stands raised. A single tab shows no row.
+    [Fact]
+    public void TheTabsLineUpLeftwardsOfTheTemplateWithTheCurrentOneRaised()
+    {
+        var (menu, _) = Menu(4);
+        var tabs = menu.Owner.FindDeep("Tabs")!.Children;
+        var width = tabs[0].Require("Frame").Box.Size.X;
+        var last = tabs[3].LocalPosition.X;
+
+        Assert.Equal(["Tab0", "Tab1", "Tab2", "Tab3"], tabs.Select(tab => tab.Require("TabName").Require<Label>().Text));
+        Assert.Equal([last - 3 * width, last - 2 * width, last - width, last], tabs.Select(tab => tab.LocalPosition.X));
+        Assert.Equal([-15f, 0, 0, 0], tabs.Select(tab => tab.LocalPosition.Y));
+        Assert.Equal(tabs[0].LocalPosition.X - 70, menu.Owner.FindDeep("Guide")!.Require("Left").LocalPosition.X);
+
+        var (single, _) = Menu(1);
+        single.Open();
+        Assert.False(single.Owner.FindDeep("TabRoot")!.ActiveSelf);
+    }
+
     private static (DebugMenuContoroller Menu, Window[] Windows) Menu(int count)
     {
         var root = Ui.Root("Root");

@@ -116,6 +116,28 @@ public sealed class AnimButtonTests : BackendTest
         Assert.Null(viewer.Get<TavoroShadowCameraCtrl>());
     }
 
+    // The debug menu's switches: effects and shadows start off and flip on a click; the stage starts shown, which the viewer
+    // reads at once, and only its own flip changes it.
+    [Fact]
+    public void TheMenuSwitchesHandTheViewerTheirStatesAndOnlyTheStageOneIgnoresAClick()
+    {
+        var viewer = Viewer();
+        var root = Ui.Root("Switches");
+        root.Owner.Spawn();
+        var effects = Ui.Button("PostEffect", "効果").As<XJDebugPostEffectVisible>().In(root);
+        var shadow = Ui.Button("Shadow", "影").As<XJDebugShadowVisible>().In(root);
+        var stage = Ui.Button("Stage", "ステージ").As<XJDebugStageVisible>().In(root);
+        Frames();
+        Assert.Equal((false, false, true), (viewer.PostEffectState.Value, viewer.ShadowState.Value, viewer.StageVisibleState.Value));
+
+        foreach (var button in new Component[] { effects, shadow, shadow, stage })
+            button.Require<Button>().Clicked.Invoke();
+        Assert.Equal((true, false, true), (viewer.PostEffectState.Value, viewer.ShadowState.Value, viewer.StageVisibleState.Value));
+        effects.SetSetSet();
+        stage.SetSetSet();
+        Assert.Equal((false, false), (viewer.PostEffectState.Value, viewer.StageVisibleState.Value));
+    }
+
     private static TavoroViewer Viewer()
     {
         Templates.Register(typeof(TavoroViewer).Assembly);

@@ -6,12 +6,19 @@ namespace Vellica.DevTools.Tests.LiveViewers;
 public sealed class DebugMenuManagerTests : EngineTest
 {
     [Fact]
-    public void TheHolderBuildsThePartsMenuAloneWithTheSwitchesInItsCornerAndHidesIt()
+    public void TheHolderBuildsThePartsMenuAloneBeforeItsFirstFrameWithTheSwitchesInItsCornerAndHidesIt()
     {
         Templates.Register(typeof(TavoroChara3DManager).Assembly);
         Templates.Register(typeof(XJDebugMenuManager).Assembly);
         var manager = XJDebugMenuManager.Instance!;
+        Assert.Same(manager, XJDebugMenuManager.Instance);
+
+        // Nothing is built when the holder wakes; before its first frame it is put back in place and builds its menu.
+        Assert.Equal(("DebugMenuManager", true), (manager.Owner.Name, manager.Owner.SurvivesSceneLoad));
+        Assert.Empty(manager.DebugMenuList);
+        (manager.Owner.LocalPosition, manager.Owner.LocalScale) = (new Vector3(5, 5, 5), new Vector3(2, 2, 2));
         Frames();
+        Assert.Equal((Vector3.Zero, Vector3.One), (manager.Owner.LocalPosition, manager.Owner.LocalScale));
 
         var menu = Assert.Single(manager.DebugMenuList);
         Assert.Equal(("DebugEditParts", false), (menu.Owner.Name, menu.Owner.ActiveSelf));

@@ -28,6 +28,41 @@ public sealed class ModelViewer2EntriesTests : EngineTest
         Assert.Equal(["favourite /b/qkcw1501", "favourite /b/qkcw1501 False"], ears.Heard);
     }
 
+    // A file entry is chosen only by its exact name; a hair colour is shown by its id, and by the owned colour's name only
+    // where the model viewer's screen has one under it.
+    [Fact]
+    public void AFileEntryIsChosenByItsExactNameAndAHairColourByItsId()
+    {
+        var root = Ui.Root("Root");
+        root.Owner.Spawn();
+        var list = Ui.Group("List").In(root);
+        var ears = new Ears();
+        var (file, colour) = (ModelViewer2PartsID.Create(list, Chara3DModel.Tops, "hair_01", ears),
+            ModelViewer2PartsID.Create(list, Chara3DModel.HairColor, "12", ears));
+
+        file.ActiveColor("Hair_01");
+        Assert.Equal(NotChosen, file.Require<Image>().Color);
+        file.ActiveColor("hair_01");
+        Assert.Equal(Chosen, file.Require<Image>().Color);
+        Assert.Equal(("hair_01", "ID: 12"), (file.GetInChildren<Label>()!.Text, colour.GetInChildren<Label>()!.Text));
+    }
+
+    // Without a target the adjuster says so, holds nothing and zeroes where it is, and the offsets stay as they were.
+    [Fact]
+    public void AnAdjusterWithoutATargetKeepsItsOffsets()
+    {
+        var adjuster = new SceneObject("Adjuster").Add(new ModelViewer2OffsetAdjuster
+        {
+            _currentPosition = new(4, 4, 4),
+            _offsetPosition = new(1, 2, 3),
+            _adjustmentPosition = Vector3.One,
+        });
+        adjuster.FindObject();
+        adjuster.Set();
+        Frames();
+        Assert.Equal((Vector3.Zero, new Vector3(1, 2, 3)), (adjuster._currentPosition, adjuster._offsetPosition));
+    }
+
     // The turn is added to the angles in the world, so under a turned parent it is not the parent's turn and then the nudge.
     [Fact]
     public void ANudgeTurnsTheObjectInTheWorldAndScalesItInItsParent()
@@ -49,7 +84,7 @@ public sealed class ModelViewer2EntriesTests : EngineTest
         Assert.Equal((new Vector3(1.5f), new Vector3(-0.5f)), (adjuster._currentScale, adjuster._offsetScale));
     }
 
-    private sealed class Ears : IModelViewer2DressID, IModelViewer2FavoriteDressID
+    private sealed class Ears : IModelViewer2DressID, IModelViewer2FavoriteDressID, IModelViewer2PartsID
     {
         public List<string> Heard { get; } = [];
 
@@ -60,5 +95,7 @@ public sealed class ModelViewer2EntriesTests : EngineTest
         void IModelViewer2FavoriteDressID.OnClick(DressInfo dress) => Heard.Add("favourite " + dress.directoryPath);
 
         void IModelViewer2FavoriteDressID.OnValueChanged(DressInfo dress, bool on) => Heard.Add($"favourite {dress.directoryPath} {on}");
+
+        void IModelViewer2PartsID.OnClick(Chara3DModel slot, string fileName) => Heard.Add($"file {slot} {fileName}");
     }
 }

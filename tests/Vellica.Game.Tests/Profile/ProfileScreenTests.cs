@@ -40,6 +40,22 @@ public sealed class ProfileScreenTests : BackendTest
         Assert.Equal((false, true), (list.Owner.ActiveSelf, top.ActiveSelf));
     }
 
+    // A tab counts from "all", so the first one shown is the second; tapping it again is silent, and the own character's tab
+    // shows an empty list with nothing written over it.
+    [Fact]
+    public void TheTabsCountFromAllAndTheCharactersTabIsEmpty()
+    {
+        var list = _ui.Owner.GetInChildren<HashTagView>(includeInactive: true)!;
+        list.On();
+
+        Assert.Empty(Logged("PlaySE=", () => list.OnTapCategoryButton(1)));
+        Assert.Equal(["Menu:SE_FE_SELECT_01"], Logged("PlaySE=", () => list.OnTapCategoryButton(5)));
+        Frames(2);
+
+        var sheet = list.Owner.FindDeep("Sheet")!;
+        Assert.DoesNotContain(sheet.GetAllInChildren<Label>(), label => label.Owner.ActiveInHierarchy && label.PlainText != "");
+    }
+
     // Which taps an open editor lets through: the main view's, the signature editor's, the text field's.
     [Theory]
     [InlineData(Open.Nothing, true, true, true)]

@@ -26,17 +26,19 @@ public sealed class PhotoShootChoiceTests : BackendTest
         _places = SnaproundStageSelect.Layout(_placeDecide, Ui.Close()).In(root);
     }
 
+    // The form's own list is put in that order too; emptying a slot is silent.
     [Fact]
     public void ASituationMayFillEverySlotAndAnEmptiedSlotPullsTheLaterOnesUp()
     {
         _motions.Open(_situations, null, chosen => _chosen = chosen);
         Assert.Equal("ABCD", string.Concat(Items().Select(item => item.SituationDataModel!.name)));
+        Assert.Equal("ABCD", string.Concat(_situations.Select(situation => situation.name)));
 
         foreach (var index in (int[])[0, 0, 0, 0, 1])
             _motions.OnClickSelector(Items()[index].Owner);
         Assert.Equal(("AAAA", true), (SlotNames(), _motionsDecide.Interactable));
 
-        _motions.OnClickSelectedItem(Slot(1));
+        Assert.Empty(Logged("PlaySE=", () => _motions.OnClickSelectedItem(Slot(1))));
         _motions.OnClickSelector(Items()[2].Owner);
         Assert.Equal(("AAAC", true), (SlotNames(), _motionsDecide.Interactable));
 
@@ -76,6 +78,19 @@ public sealed class PhotoShootChoiceTests : BackendTest
 
         _places.Open(_placeList, null, (place, _) => _place = place);
         Assert.Equal((false, null), (_placeDecide.Interactable, ShownName()));
+    }
+
+    // A pin stands at its place's point in the map's own space, and opening the map again replaces the pins.
+    [Fact]
+    public void EachPlaceHasOnePinAtItsPointOnTheMap()
+    {
+        (_placeList[0].x, _placeList[0].y) = (10, -20);
+        _places.Open(_placeList, null, (place, _) => _place = place);
+        _places.Open(_placeList, null, (place, _) => _place = place);
+        Frames(2);
+
+        Assert.Equal(3, _places.Owner.FindDeep("Map")!.Children.Count);
+        Assert.Equal(new Vector3(10, -20, 0), Pin(0).LocalPosition);
     }
 
     public override void Dispose()

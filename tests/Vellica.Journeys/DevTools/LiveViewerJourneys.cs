@@ -174,8 +174,12 @@ public static class LiveViewerJourneys
         {
             Ui.Button("EditHair", "髪").At(Anchor.TopRight).Also(new TavoroEditButton { Parts = Chara3DModel.Hair }).In(Viewer);
             Viewer.Owner.Add<TavoroShadowCameraCtrl>().Load();
-            XJDebugMenuManager.Instance!.Play();
+            _ = XJDebugMenuManager.Instance;
         });
+
+        // The holder builds its menus, hidden, before its first frame.
+        await player.Until(() => XJDebugMenuManager.Instance!.DebugMenuList.Count > 0);
+        await player.Do(() => XJDebugMenuManager.Instance!.Play());
         await TapsSlowly(player, "EditHair", "EditHair");
         await player.Sees(await player.Ask(() => Common.GetDataBaseEditData()!.GetModelName(Chara3DModel.Hair, 1)));
         await player.Sees("髪");

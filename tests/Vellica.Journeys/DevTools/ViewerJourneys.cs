@@ -19,9 +19,7 @@ public static class ViewerJourneys
     {
         await player.OpenTool("model-viewer");
         await DressesAnIdol(player);
-        await TunesTheSprings(player);
         await PlaysAMotion(player);
-        await ScrubsAndStrips(player);
         await ChangesTheStage(player);
         player.Quit();
         await PlaysEffects(player);
@@ -63,58 +61,6 @@ public static class ViewerJourneys
         await Press(player, Key.KeypadMinus);
     }
 
-    /// <summary>The spring cards tune the edited idol's hair and the balls on her body, with their spheres shown.</summary>
-    private static async Task TunesTheSprings(Player player)
-    {
-        static TavoroChara3DSpringManager[] Chains() =>
-            [.. Director.Charas[0].HeadObj!.GetAllInChildren<TavoroChara3DSpringManager>(includeInactive: true)];
-        static int Long() => Array.FindLastIndex(Chains(), chain => chain.SpringBones.Length > 2);
-        static TavoroChara3DSpringBone Tip() => Chains()[Long()].SpringBones[^1];
-        static TavoroChara3DSpringCollider Ball() =>
-            Director.Charas[0].GlobalTransform.GetAllInChildren<TavoroChara3DSpringCollider>(includeInactive: true)[2];
-
-        // From the last row down to the first, the hair's, for a hair with long tails.
-        await Press(player, Key.Down);
-        for (var tries = 0; tries < 60 && await player.Ask(Long) < 0; tries++)
-            await Press(player, Key.Right);
-        await Press(player, Key.Up);
-        var (stiffness, radius) = await player.Ask(() => (Tip().Stiffness, Ball().radius));
-        await player.Do(() =>
-        {
-            var orbit = World.Find<SSCameraController>()!;
-            // Close, and a little from her side, where the tails hang behind her shoulders.
-            (orbit.Distance, orbit.LookAtOffset.Y, orbit.LockAtAxis.X) = (0.14f, 13.5f, -0.62f);
-        });
-
-        // On a long chain, stiffer as a whole, and softer towards the tip.
-        await Press(player, Key.X, Key.Y);
-        await Press(player, [.. Enumerable.Repeat(Key.Right, await player.Ask(Long))]);
-        await Press(player, Key.Down, Key.Right, Key.Right, Key.Right, Key.Down, Key.Left, Key.Left, Key.Left);
-        Assert.Equal((stiffness + 0.03f) * 0.85f, await player.Ask(() => Tip().Stiffness), 0.001f);
-
-        // The chain's last bone, whose sphere is drawn in the chosen colour.
-        await Press(player, Key.Down, Key.Down, Key.Down, Key.Left);
-        await player.Picture("springs");
-
-        // Stilled, the bone leaves its chain; swinging again, it hangs along its own axis with the chain's tune.
-        var (chain, axis, tuned) = await player.Ask(() => (Long(), Tip().BoneAxis, Tip().Stiffness));
-        await Press(player, Key.Down, Key.Down, Key.Down, Key.Right);
-        Assert.Equal(2, await player.Ask(() => Chains()[chain].SpringBones.Length));
-        await Press(player, Key.Right);
-        Assert.Equal((axis, tuned), await player.Ask(() => (Tip().BoneAxis, Tip().Stiffness)));
-
-        // The ball on her chest, a little larger.
-        await Press(player, Key.X, Key.Y, Key.Right, Key.Right, Key.Down, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right);
-        Assert.Equal(radius + 0.05f, await player.Ask(() => Ball().radius), 0.001f);
-        await player.Picture("colliders");
-
-        // The same hair, loaded again, gets the tune back when the spring card opens.
-        await Press(player, Key.X, Key.Down, Key.Right, Key.Left, Key.Up, Key.X);
-        Assert.Equal(tuned, await player.Ask(() => Tip().Stiffness), 0.0001f);
-        await Press(player, Key.X, Key.X, Key.KeypadMinus);
-        Assert.True(await player.Ask(() => World.Find<CharaEditController>()!.Owner.Require("Card").ActiveSelf));
-    }
-
     private static async Task PlaysAMotion(Player player)
     {
         await Press(player, Key.KeypadPlus, Key.KeypadPlus, Key.Backspace, Key.X);
@@ -128,32 +74,6 @@ public static class ViewerJourneys
         await player.Until(() => Director.GetMotionNowFrame(2) > 90);
         await player.Picture("motion");
         Assert.False(await player.Ask(() => Sys.CmnUI.Camera3D.Require<TavoroCameraCtrl>().EnableDebugCamera));
-    }
-
-    /// <summary>Below the menus, the slider and the switches move and are marked, and the motion, the stage and the shadows stay.</summary>
-    private static async Task ScrubsAndStrips(Player player)
-    {
-        static MotionEditController Window() => World.Find<MotionEditController>()!;
-        static float Slider() => Window().Owner.GetInChildren<Slider>(includeInactive: true)!.Value;
-        static bool Checked(string name) => Window().Owner.FindDeep(name)!.Require("Check").ActiveSelf;
-        static int StageShown() => StageManager.Instance.Owner.GetAllInChildren<Renderer>().Count(renderer => renderer.Enabled);
-
-        await Press(player, Key.Down, Key.Down);
-        var (before, stage) = await player.Ask(() => (Director.GetMotionNowFrame(2), StageShown()));
-
-        // The slider stops at 0 and moves a hundredth a step, with L held too; the motion plays on.
-        await player.Do(() => Hands.Send(InputEvent.KeyDown(Key.L)));
-        await Press(player, Key.Left, Key.Right, Key.Right, Key.Right);
-        await player.Do(() => Hands.Send(InputEvent.KeyUp(Key.L)));
-        Assert.Equal(0.03f, await player.Ask(Slider), 0.0001f);
-        Assert.True(await player.Ask(() => Director.GetMotionNowFrame(2)) >= before);
-        await Press(player, Key.Down, Key.Return, Key.Right, Key.Return);
-        Assert.Equal((false, true, true), await player.Ask(() => (Checked("Stage"), Checked("Shadow"), Checked("PostEffect"))));
-        await player.Waits(0.5);
-        Assert.Equal(stage, await player.Ask(StageShown));
-        Assert.False(await player.Ask(() => World.Find<TavoroShadowCameraCtrl>() is { Visible: true }));
-        await player.Picture("motion-switches");
-        await Press(player, Key.Return, Key.Left, Key.Return, Key.Up, Key.Up, Key.Up);
     }
 
     private static async Task ChangesTheStage(Player player)

@@ -11,10 +11,20 @@ public sealed class XJDebugMenuManager : Component
     private static XJDebugMenuManager? _Instance;
 
     /// <summary>The holder, made on first use; null while its template is not known, and tried again at the next use.</summary>
-    public static XJDebugMenuManager? Instance =>
-        _Instance != null ? _Instance
-        : Templates.Exists(TemplatePath) ? _Instance = Templates.Instantiate(TemplatePath).Require<XJDebugMenuManager>()
-        : null;
+    public static XJDebugMenuManager? Instance
+    {
+        get
+        {
+            if (_Instance == null && Templates.Exists(TemplatePath))
+            {
+                var holder = Templates.Instantiate(TemplatePath);
+                (holder.Name, holder.SurvivesSceneLoad) = ("DebugMenuManager", true);
+                _Instance = holder.Require<XJDebugMenuManager>();
+            }
+
+            return _Instance;
+        }
+    }
 
     public List<UiRoot> DebugMenuList { get; } = [];
 
@@ -26,10 +36,11 @@ public sealed class XJDebugMenuManager : Component
 
     public void SubscribeVisible(Observable<bool> states) => states.Subscribe(SetVisible).TieTo(this);
 
-    protected override void Awake()
+    // The menus are built before the holder's first frame, not when it wakes, and start hidden.
+    protected override void Start()
     {
-        Owner.SurvivesSceneLoad = true;
         (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        DebugMenuList.Clear();
         foreach (var menu in DebugMenuLayoutTbl)
             DebugMenuList.Add(Templates.Instantiate("Prefab/DebugMenu/" + menu.Name, Owner).Require<UiRoot>());
         Stop();

@@ -24,7 +24,7 @@ public sealed class HashTagView : ListPage
             .Set(tabs => tabs.Owner.Require("Tab1").Require<Toggle>().IsOn = true)
             .OnChange(view, static (v, tab) => (v._selectCategory ?? v.OnTapCategoryButton)(tab)),
         Ui.Card("Sheet", 1096, 504).At(Anchor.Centre, 0, -80)
-            .With(view._scroller = Ui.List("Tags", 1056, 464, "ハッシュタグが ありません", columns: 3)),
+            .With(view._scroller = Ui.List("Tags", 1056, 464, columns: 3)),
         Ui.Header("ハッシュタグ", view._backButton = Ui.Back().Cmn(SE.BACK), Icon.Tag),
         PageMenu.Row("Menu",
             view._profileButton = PageMenu.Profile().Cmn(SE.OK),

@@ -38,7 +38,11 @@ public sealed class SnaproundMotionSelect : FormDialog
     {
         m_MotionList.ForEach(item => item.Owner.DestroyImmediate());
         m_MotionList.Clear();
-        foreach (var situation in situations.OrderBy(situation => situation.serialNumber))
+        // The list is the form's own, and stays in this order; situations of the same number keep theirs.
+        List<ShootingSituationMasterDataModel> ordered = [.. situations.OrderBy(situation => situation.serialNumber)];
+        situations.Clear();
+        situations.AddRange(ordered);
+        foreach (var situation in situations)
         {
             var item = m_MotionItemBase.Clone(m_MotionItemsParent.Content.Owner);
             item.Owner.Name = situation.id;
@@ -73,7 +77,6 @@ public sealed class SnaproundMotionSelect : FormDialog
         if (slot < 0 || slot >= m_SelectingSituationDataModels.Count)
             return;
 
-        GM.PlaySE(SE.BACK);
         m_SelectingSituationDataModels.RemoveAt(slot);
         SetSelectingSituation();
     }

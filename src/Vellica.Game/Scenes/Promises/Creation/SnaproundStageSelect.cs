@@ -16,7 +16,8 @@ public sealed class SnaproundStageSelect : FormDialog
     public static SnaproundStageSelect Layout(Button submit, Button close) =>
         Build<SnaproundStageSelect>("撮影地をえらぼう", 1104, 640, dialog =>
         [
-            (dialog.m_SpotParentTransform = Ui.Picture("Map", "promises/map")).Sized(1024, 464).At(Anchor.Top, 0, -52),
+            // Centred on its middle, so that a pin's place on it is its local position.
+            (dialog.m_SpotParentTransform = Ui.Picture("Map", "promises/map")).Sized(1024, 464).CentredAt(Anchor.Top, 0, -284),
             (dialog.m_SpotBase = SnaproundSpotPin.Layout()).Hidden(),
             Ui.Footer(dialog.m_SubmitButton = submit),
             close,

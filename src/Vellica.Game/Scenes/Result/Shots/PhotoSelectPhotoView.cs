@@ -44,6 +44,9 @@ public sealed class PhotoSelectPhotoView : Component
         m_FilePath = _picture is null ? "" : path;
     }
 
+    /// <summary>Turns the mark over and nothing else: the screen's own tap handler counts the picks.</summary>
+    public void OnClickPhoto() => SetSelect(!m_bSelect);
+
     public void SetSelect(bool isPicked)
     {
         m_bSelect = isPicked;

@@ -11,9 +11,10 @@ public sealed class PhotoSelectUIController : UIController
     private int m_AlbumCount;
     private int m_AlbumMaxNum;
 
-    public bool bEndPhotoSelect { get; private set; }
+    // The picks made through this screen's taps; a cell's own mark does not count.
+    private int m_NowSelectPhotoCount;
 
-    private int m_NowSelectPhotoCount => m_PhotoViewList.Count(cell => cell.bSelect);
+    public bool bEndPhotoSelect { get; private set; }
 
     public static PhotoSelectUIController Layout() => Ui.Group("PhotoSelect").As<PhotoSelectUIController>(ui =>
     {
@@ -34,7 +35,7 @@ public sealed class PhotoSelectUIController : UIController
 
     public void MakePhotoList(string folder, int count, int maximum)
     {
-        (m_AlbumCount, m_AlbumMaxNum) = (count, maximum);
+        (m_AlbumCount, m_AlbumMaxNum, m_NowSelectPhotoCount) = (count, maximum, 0);
         m_AlbumCountUI.SetCount(count, maximum);
         if (!Directory.Exists(folder))
             return;
@@ -55,10 +56,17 @@ public sealed class PhotoSelectUIController : UIController
 
     public void OnPhotoSelect(PhotoSelectPhotoView cell)
     {
-        if (cell.bSelect || m_NowSelectPhotoCount + m_AlbumCount < m_AlbumMaxNum)
+        if (cell.bSelect)
         {
-            Sys.Atom.PlaySE("Menu", cell.bSelect ? "SE_FE_BACK" : "JINGLE_FE_COORD_01");
-            cell.SetSelect(!cell.bSelect);
+            cell.SetSelect(false);
+            m_NowSelectPhotoCount--;
+            Sys.Atom.PlaySE("Menu", "SE_FE_BACK");
+        }
+        else if (m_NowSelectPhotoCount + m_AlbumCount < m_AlbumMaxNum)
+        {
+            cell.SetSelect(true);
+            m_NowSelectPhotoCount++;
+            Sys.Atom.PlaySE("Menu", "JINGLE_FE_COORD_01");
         }
 
         SyncButtonLabel();
