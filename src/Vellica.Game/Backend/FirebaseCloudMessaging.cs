@@ -63,7 +63,7 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
         {
             Log.Info(operation + " encounted an error.");
             foreach (var error in task.Exception!.Flatten().InnerExceptions)
-                Log.Info(error.Message);
+                Log.Info(error is PushServiceException push ? $"Error.{push.Code}: {push.Message}" : error.Message);
             return false;
         }
 
@@ -84,7 +84,7 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
             await check;
             dependencyStatus = Ready;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (PushServiceException exception)
         {
             dependencyStatus = UnavailableOther;
             failure = exception.Message;
@@ -134,7 +134,7 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
         {
             await task;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (PushServiceException)
         {
             // LogTaskCompletion reports it.
         }

@@ -61,6 +61,34 @@ public sealed class LocalStorageTests : BackendTest
         Assert.Equal(isDue, LocalStorage.CheckFirebaseTokenUpdateTime());
     }
 
+    // A calendar month on: the last of January is due again on the last of February, at the same time of day.
+    [Theory]
+    [InlineData("2024-01-31 10:00:00", "2024-02-29 09:59:59", false)]
+    [InlineData("2024-01-31 10:00:00", "2024-02-29 10:00:00", true)]
+    [InlineData("2023-01-31 10:00:00", "2023-02-28 10:00:00", true)]
+    [InlineData("2024-03-15 10:00:00", "2024-04-14 10:00:00", false)]
+    [InlineData("0001-01-01 00:00:00", "2024-04-15 10:00:00", true)]
+    public void ThePushTokenIsDueACalendarMonthAfterItCame(string received, string now, bool isDue)
+    {
+        LocalStorage.FirebaseTokenUpdateDate = DateTime.Parse(received, CultureInfo.InvariantCulture);
+        Time.UseVirtualClock(DateTime.Parse(now, CultureInfo.InvariantCulture));
+        Assert.Equal(isDue, LocalStorage.CheckFirebaseTokenUpdateTime());
+    }
+
+    // With no account saved, a load says so in the log and keeps what memory holds; with one, it replaces it whole.
+    [Fact]
+    public void ALoadKeepsTheRecordWhenNoneIsSavedAndReplacesItOtherwise()
+    {
+        LocalStorage.UserID = "u9";
+        Assert.Equal([(LogLevel.Info, "ローカルデータが存在しない")], LoggedAt("", LocalStorage.LoadLocalDataFromStorage));
+        Assert.Equal("u9", LocalStorage.UserID);
+
+        LocalStorage.SaveLocalDataToStorage();
+        LocalStorage.UserID = "u2";
+        LocalStorage.LoadLocalDataFromStorage();
+        Assert.Equal("u9", LocalStorage.UserID);
+    }
+
     // A new account clears out the icon, signature and album of the one before; the same account coming back keeps its own.
     [Theory]
     [InlineData("u2", false)]

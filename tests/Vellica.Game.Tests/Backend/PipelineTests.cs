@@ -162,6 +162,25 @@ public sealed class PipelineTests : ScriptedServerTest
         Assert.Same(before, MyDollarsInfo.instance.data);
     }
 
+    // A reply of no record leaves the character and slot holders as they were; the balances are then unknown.
+    [Fact]
+    public void AReplyOfNoRecordLeavesTheHoldersButEmptiesTheBalances()
+    {
+        Server.Reply("""{"hasCharacter":true}""");
+        Server.Reply("[]");
+        Server.Reply(Dollars);
+        Server.Reply("null", times: 3);
+        Complete(() => new GetExistsMyCharacterEndpoint().Call());
+        var slots = Complete(() => new GetCoordinateSlotEndpoint().Call());
+        Complete(() => new GetMyDollarsEndpoint().Call());
+        Assert.Equal((true, true, 7), (ExistsMyCharacterDataModel.instance.hasCharacter, slots is [] && ReferenceEquals(slots, MyCoordinateSlotInfo.instance.data), MyDollarsInfo.instance.data?.gold));
+
+        Complete(() => new GetExistsMyCharacterEndpoint().Call());
+        Complete(() => new GetCoordinateSlotEndpoint().Call());
+        Assert.Null(Complete(() => new GetMyDollarsEndpoint().Call()));
+        Assert.Equal((true, true, null), (ExistsMyCharacterDataModel.instance.hasCharacter, ReferenceEquals(slots, MyCoordinateSlotInfo.instance.data), MyDollarsInfo.instance.data));
+    }
+
     [Fact]
     public void ARefusalWithoutACallbackIsNoResult()
     {

@@ -76,6 +76,41 @@ public sealed class ProtocolTests
         Assert.Equal((0, "", ""), (promise.participants.Count, promise.promise.title, promise.promise.id));
     }
 
+    // The rows that a promise finds in the master data are the client's own: a reply cannot fill them, nor are they sent back.
+    [Fact]
+    public void APromisesResolvedRowsNeitherArriveNorLeave()
+    {
+        var promise = JsonHandler.FromJson<PromiseDataModel>("""
+            {"shootingSituationIds":["s1"],"shootingSituations":[{"id":"forged"}],
+             "promise":{"songId":"so1","song":{"id":"forged"},"shootingPlace":{"id":"forged"}},
+             "participants":[{"officialCharacterId":"oc1","officialCharaData":{"id":"forged"}}]}
+            """)!;
+        Assert.Equal((null, null, null, null), (promise.shootingSituations, promise.promise.song, promise.promise.shootingPlace, promise.participants[0].officialCharaData));
+
+        (promise.shootingSituations, promise.promise.song) = ([new() { id = "row" }], new() { id = "row" });
+        (promise.promise.shootingPlace, promise.promise.dressCodeCoordinateItem) = (new() { id = "row" }, new() { id = "row" });
+        promise.participants[0].officialCharaData = new() { id = "row" };
+        Assert.DoesNotContain("row", JsonHandler.ToJson(promise));
+    }
+
+    // A purchase reply names its pieces tops, shoes, bottoms, hair accessory; the gold left is the paid and the free together.
+    [Fact]
+    public void APurchaseReplyGivesItsPiecesAndTheWholeGoldLeft()
+    {
+        var reply = JsonHandler.FromJson<ShopCoordinateItemDataModel>("""
+            {"coordinateItems":[{"tops":{"coordinateItemId":"t1"},"shoes":{"coordinateItemId":"s1"}}],"paymentType":2,
+             "paymentResult":{"payResult":1,"balanceResult":70,"freeBalanceResult":30}}
+            """)!;
+        var pieces = reply.coordinateItems!.Single();
+        Assert.Equal(("t1", "s1", null, null), (pieces.tops?.coordinateItemId, pieces.shoes?.coordinateItemId, pieces.bottoms, pieces.hairAccessory));
+        Assert.Equal((PaymentType.GOLD_DOLLAR, 100), (reply.paymentType, reply.paymentResult.GetBalanceResult));
+        Assert.Equal(40, new PaymentResult { balanceResult = 0, freeBalanceResult = 40 }.GetBalanceResult);
+
+        pieces.bottoms = pieces.hairAccessory = new() { coordinateItemId = "x" };
+        using var written = System.Text.Json.JsonDocument.Parse(JsonHandler.ToJson(pieces));
+        Assert.Equal(["tops", "shoes", "bottoms", "hairAccessory"], written.RootElement.EnumerateObject().Select(member => member.Name));
+    }
+
     private static T Read<T>(FormEntry[] form)
         where T : IRequestModel, new() =>
         RequestCodec.Read<T>(field => [.. form.Where(entry => entry.Key == field.Key).Select(entry => entry.Text)], _ => null);

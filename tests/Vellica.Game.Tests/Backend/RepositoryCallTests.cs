@@ -425,6 +425,30 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal(expected, Server.Requests.Select(request => request.Form));
     }
 
+    // The slot's own form leaves out the practice outfit and the empty pieces, whoever fills it; a slot with no name gets an
+    // empty one, in the request too.
+    [Theory]
+    [InlineData(null, "L1", "L2", "L3", "", 4, "name=&slotNo=4")]
+    [InlineData("Date", "t9", "", "s9", "L1", 0, "name=Date&coordinateTopsId=t9&coordinateShoesId=s9&coordinateHairAccessoryId=L1&slotNo=0")]
+    public void AnOutfitSlotIsSavedWithoutThePracticeOutfit(
+        string? name, string tops, string bottoms, string shoes, string hairAccessory, int slotNo, string sent)
+    {
+        (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = (new() { id = "L1" }, new() { id = "L2" }, new() { id = "L3" });
+        Server.Reply("ok");
+        var request = new CoordinateSlotRequest
+        {
+            name = name!,
+            coordinateTopsId = tops,
+            coordinateBottomsId = bottoms,
+            coordinateShoesId = shoes,
+            coordinateHairAccessoryId = hairAccessory,
+            slotNo = slotNo,
+        };
+
+        Complete(() => new UpdateCoordinateSlotEndpoint().Call(request));
+        Assert.Equal(($"POST /User/CoordinateSlot {sent}", name ?? ""), ($"{Server.Requests.Single().Line} {Server.Requests[0].Form}", request.name));
+    }
+
     // Asking after nobody asks the server nothing, and answers the same new empty list that the callback is given.
     [Fact]
     public void AskingAfterNoPromiseMembersAsksNothing()

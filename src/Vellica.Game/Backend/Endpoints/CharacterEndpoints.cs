@@ -39,7 +39,28 @@ namespace Vellica.Game.Repository.Backend.Endpoint.User.CoordinateSlot
             Routes.GetCoordinateSlot, MyCoordinateSlotInfo.instance.Init);
 
     internal sealed class UpdateCoordinateSlotEndpoint()
-        : AsyncEndpoint<CoordinateSlotRequest, string>(Routes.UpdateCoordinateSlot);
+        : AsyncEndpoint<CoordinateSlotRequest, string>(Routes.UpdateCoordinateSlot)
+    {
+        // The practice outfit is what a slot wears when it holds nothing, so it is never saved into one; a slot without a
+        // name is saved with an empty one, which its caller then holds too.
+        protected override CoordinateSlotRequest OnTheWire(CoordinateSlotRequest requestModel)
+        {
+            requestModel.name ??= "";
+            return new()
+            {
+                name = requestModel.name,
+                coordinateTopsId = Saved(requestModel.coordinateTopsId),
+                coordinateBottomsId = Saved(requestModel.coordinateBottomsId),
+                coordinateShoesId = Saved(requestModel.coordinateShoesId),
+                coordinateHairAccessoryId = NullIfEmpty(requestModel.coordinateHairAccessoryId),
+                slotNo = requestModel.slotNo,
+            };
+        }
+
+        private static string? Saved(string? id) => ItemDef.IsLessonCoord(id) ? null : NullIfEmpty(id);
+
+        private static string? NullIfEmpty(string? id) => string.IsNullOrEmpty(id) ? null : id;
+    }
 }
 
 namespace Vellica.Game.Repository.Backend.Endpoint.User.CoordinateSlot.Buy

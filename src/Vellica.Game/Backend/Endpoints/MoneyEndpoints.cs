@@ -3,7 +3,16 @@
 namespace Vellica.Game.Repository.Backend.Endpoint.User.Dollars
 {
     internal sealed class GetMyDollarsEndpoint()
-        : AsyncEndpoint<EmptyRequest, DollarsDataModel>(Routes.GetMyDollars, MyDollarsInfo.instance.Init);
+        : AsyncEndpoint<EmptyRequest, DollarsDataModel>(Routes.GetMyDollars)
+    {
+        // Every reply that reads replaces the balances, one of no record too: none are known then.
+        protected override DollarsDataModel? GetResponse(string resStr)
+        {
+            var dollars = base.GetResponse(resStr);
+            MyDollarsInfo.instance.Init(dollars);
+            return dollars;
+        }
+    }
 }
 
 namespace Vellica.Game.Repository.Backend.Endpoint.User.Dollars._DollarPackageId.Buy

@@ -28,19 +28,16 @@ public sealed partial class RepositoryManager
         if (MyCoordinateSlotInfo.instance.data?.Exists(slot => slot.slotNo == slotData.slotNo) != true)
             IsRequestedMyCoordinateSlot = true;
 
-        // The practice outfit is what a slot wears when it holds nothing, so it is never saved into one.
         var request = new CoordinateSlotRequest
         {
             name = slotData.name,
-            coordinateTopsId = Saved(slotData.coordinateTopsId),
-            coordinateBottomsId = Saved(slotData.coordinateBottomsId),
-            coordinateShoesId = Saved(slotData.coordinateShoesId),
-            coordinateHairAccessoryId = string.IsNullOrEmpty(slotData.coordinateHairAccessoryId) ? null : slotData.coordinateHairAccessoryId,
+            coordinateTopsId = slotData.coordinateTopsId,
+            coordinateBottomsId = slotData.coordinateBottomsId,
+            coordinateShoesId = slotData.coordinateShoesId,
+            coordinateHairAccessoryId = slotData.coordinateHairAccessoryId,
             slotNo = slotData.slotNo,
         };
         return Endpoint<UpdateCoordinateSlotEndpoint>().Call(request, onSuccess, RouteCheck);
-
-        static string? Saved(string? id) => string.IsNullOrEmpty(id) || ItemDef.IsLessonCoord(id) ? null : id;
     }
 
     public Task<CoordinateSlotPaymentDataModel?> BuyCoordinateSlot(
