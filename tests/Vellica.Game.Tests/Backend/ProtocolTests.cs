@@ -37,7 +37,8 @@ public sealed class ProtocolTests
         "passportReward":[{"id":"r1","itemType":4,"itemMasterId":"im_1","addCount":50}]}
         """;
 
-    // The server's own spellings and widths, which a tidy-minded rename or a narrower type would break.
+    // The server's own spellings and widths, which a tidy-minded rename or a narrower type would break. Enumerations travel as
+    // their numbers.
     [Theory]
     [InlineData(typeof(CoordinateSlotPaymentDataModel), """{"paytentType":3}""", """{"paytentType":3}""")]
     [InlineData(typeof(CoordinateSlotPaymentDataModel), """{"paymentType":3}""", """{"paytentType":0}""")]
@@ -52,6 +53,7 @@ public sealed class ProtocolTests
     [InlineData(typeof(PassportDataModel), Passport, Passport)]
     [InlineData(typeof(PurchaseData), """{"productId":101}""", """{"productId":101}""")]
     [InlineData(typeof(PurchaseDataModel), """{"productId":"gold100"}""", """{"productId":"gold100"}""")]
+    [InlineData(typeof(FriendRequestDataModel), """{"friendStatus":3}""", """{"friendStatus":3}""")]
     public void RepliesAreReadUnderTheServersOwnNamesAndWidths(Type record, string reply, string read)
     {
         var written = JsonHandler.ToJson(System.Text.Json.JsonSerializer.Deserialize(reply, record, JsonHandler.Options));

@@ -297,6 +297,26 @@ public sealed class PartComponentTests : BackendTest
         }
     }
 
+    // A name list re-dresses the tops and the shoes that serve as tights, and her skin comes back on them; the legs are left
+    // to their own set-up.
+    [Theory]
+    [InlineData(Tops, "Body")]
+    [InlineData(Tights, "Body")]
+    [InlineData(Leg, null)]
+    public void ANameListReDressesClothesButNotHerLegs(Chara3DModel slot, string? skin)
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        idol.Edit.BodySkinTexture = new Texture(1, 1) { Name = "Body" };
+        var model = new SceneObject("QKCW1298_P01A");
+        var renderer = new SceneObject("skin_mesh", new SceneObject("ExpModels", model)).Add<SkinnedMeshRenderer>();
+        renderer.Mesh = new Mesh { Vertices = [Vector3.Zero] };
+        renderer.SharedMaterials = [new Material(new Shader("Custom/Tavoro_CH_Skin", 2000))];
+
+        idol.Edit.Mount(slot, model)!.ChangeParts(new string?[(int)Cnt]);
+        Assert.Equal(skin, renderer.Materials[0].MainTexture?.Name);
+    }
+
     // The tops lets go of its bone link and light and goes before its model does; other clothes go with their models.
     [Fact]
     public void TheTopsGoesAsItLetsGo()
