@@ -338,6 +338,23 @@ public sealed class PartComponentTests : BackendTest
         Assert.Equal((true, false), (tops.IsDestroyed, shoes.IsDestroyed));
     }
 
+    // The skin has no model of its own and nothing links it to an idol, so its parts that show skin are plain references:
+    // none until set, and a fresh component reads them without an idol.
+    [Fact]
+    public void TheSkinHoldsThePartsThatShowSkinAsItIsGivenThem()
+    {
+        var skin = new SceneObject("Skin").Add<TavoroChara3DSkin>();
+        Assert.Equal((null, null, null), (skin.Face, skin.Tops, skin.Leg));
+
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var tops = (TavoroChara3DTops)idol.Edit.Mount(Tops, new SceneObject("QKCW1298_T01A"))!;
+        skin.Tops = tops;
+        Assert.Same(tops, skin.Tops);
+        skin.ChangeParts(new string?[(int)Cnt]);
+        Assert.Null(skin.Face);
+    }
+
     // The stand's clips know its bones by their prefixed names; a bone hidden within the model keeps its own, even while
     // the model itself waits hidden.
     [Fact]
