@@ -116,4 +116,21 @@ public sealed class ProtocolTests
     private static T Read<T>(FormEntry[] form)
         where T : IRequestModel, new() =>
         RequestCodec.Read<T>(field => [.. form.Where(entry => entry.Key == field.Key).Select(entry => entry.Text)], _ => null);
+
+    // A saved table is written again from its rows, so what the client attached to an item must not reach it, nor a copy.
+    [Fact]
+    public void ACoordinateItemIsWrittenAndCopiedWithoutWhatTheClientAttached()
+    {
+        const string Item = """
+            {"filename":"f1","itemPurposeNo":2,"color":3,"brandId":"b7","itemGenre":6,"name":"N","coordinateType":2,"season":4,"dataName":"d","id":"ci1","rarity":4}
+            """;
+        var item = JsonHandler.FromJson<CoordinateItemMasterDataModel>(Item.Replace("}", ",\"brandData\":{\"id\":\"x\"}}"))!;
+        Assert.Null(item.brandData);
+        (item.brandData, item.exchangeData, item.hashTagDatas) = (new() { id = "x" }, new(), []);
+
+        var copy = new CoordinateItemMasterDataModel(item);
+        Assert.Equal(Item, JsonHandler.ToJson(item));
+        Assert.Equal(Item, JsonHandler.ToJson(copy));
+        Assert.True(copy is { brandData: null, exchangeData: null, hashTagDatas: null });
+    }
 }
