@@ -78,6 +78,17 @@ public sealed class ProtocolTests
         Assert.Equal((0, "", ""), (promise.participants.Count, promise.promise.title, promise.promise.id));
     }
 
+    // A recommended user may come without a rank or an icon; a null must not spoil the whole list, nor read as rank 0.
+    [Fact]
+    public void ARecommendedUserMayLackARankAndAnIcon()
+    {
+        var users = JsonHandler.FromJsonArray<FriendsRecommendDataModel>("""
+            [{"userId":"u3","idolRank":null,"thumbnailImage":null,"statusForProfileView":4},{"userId":"u4","idolRank":12}]
+            """)!;
+        Assert.Equal([(null, null), (12, null)], users.Select(user => (user.idolRank, user.thumbnailImage)));
+        Assert.Equal(StatusForProfileView.REQUEST_RECEIVING, (StatusForProfileView)users[0].statusForProfileView);
+    }
+
     // The rows that a promise finds in the master data are the client's own: a reply cannot fill them, nor are they sent back.
     [Fact]
     public void APromisesResolvedRowsNeitherArriveNorLeave()
