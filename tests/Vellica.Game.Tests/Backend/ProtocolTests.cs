@@ -37,6 +37,12 @@ public sealed class ProtocolTests
         "passportReward":[{"id":"r1","itemType":4,"itemMasterId":"im_1","addCount":50}]}
         """;
 
+    // A friend's photo with the largest count of likes; its date stays the text that came.
+    private const string Photo = """
+        {"id":"p1","slot":3,"filename":"a.jpg","reported":true,"evaluationNum":2147483647,"evaluationIcon":"ic1",
+        "userId":"u1","userName":"n","createdAt":"2024-01-31T23:59:59+09:00"}
+        """;
+
     // The server's own spellings and widths, which a tidy-minded rename or a narrower type would break. Enumerations travel as
     // their numbers.
     [Theory]
@@ -54,6 +60,8 @@ public sealed class ProtocolTests
     [InlineData(typeof(PurchaseData), """{"productId":101}""", """{"productId":101}""")]
     [InlineData(typeof(PurchaseDataModel), """{"productId":"gold100"}""", """{"productId":"gold100"}""")]
     [InlineData(typeof(FriendRequestDataModel), """{"friendStatus":3}""", """{"friendStatus":3}""")]
+    [InlineData(typeof(ProfileDataModel), """{"catchphrase":"go","statusForProfileView":2}""", """{"catchphrase":"go","statusForProfileView":2}""")]
+    [InlineData(typeof(OtherUserPhotoDataModel), Photo, Photo)]
     public void RepliesAreReadUnderTheServersOwnNamesAndWidths(Type record, string reply, string read)
     {
         var written = JsonHandler.ToJson(System.Text.Json.JsonSerializer.Deserialize(reply, record, JsonHandler.Options));
