@@ -120,4 +120,30 @@ public sealed class PhotoCaptureTests : BackendTest
         Assert.Equal(isBlocked ? ["[CaptureScreenshot]スクリーンショットの保存に失敗しました。"] : [], failures);
         Assert.Equal(isBlocked ? null : Screen.Width, CaptureScreenshot.GetScreenshotTexture()?.Width);
     }
+
+    // A screenshot is read after the frame it was asked in has been drawn, and written within that same step, so the file is
+    // there before the next frame; only an immediate capture tells the log.
+    [Fact]
+    public void AScreenShotIsReadAndWrittenAtTheEndOfTheFrameItWasAskedIn() => GraphicsThread.Run(() =>
+    {
+        GameLoop.Attach();
+        var capture = new PhotoCapture();
+        capture.SetContentSize(1280, 720);
+        capture.SetCaptureUiSize(618, 618);
+        capture.SetCaptureBasePos(332, 51);
+        var folder = Path.Combine(Folder, "Shots");
+
+        var shot = Task.FromResult(false);
+        var logged = Logged("[CompositShot]", () =>
+        {
+            shot = capture.CameraScreenShot(folder, "/c", extension: true);
+            Assert.False(shot.IsCompleted);
+            Frames();
+        });
+
+        Assert.True(shot.IsCompletedSuccessfully && shot.Result);
+        Assert.True(File.Exists(folder + "/c.png"));
+        Assert.Empty(logged);
+        Assert.Equal(["CaptureShot!"], Logged("[CompositShot]", capture.Capture));
+    });
 }

@@ -4,6 +4,7 @@ namespace Vellica.Game.Tests.Shop;
 
 public sealed class PurchaseDialogTests : BackendTest
 {
+    // Other goods are brought to 180 high when taller than that, wide or not, and only otherwise to 180 wide.
     [Theory]
     [InlineData(PURCHASE_DIALOG_TYPE.COORD, 300, 500, "CoordOnly", 150, 250)]
     [InlineData(PURCHASE_DIALOG_TYPE.COORD, 500, 300, "CoordOnly", 250, 150)]
@@ -11,6 +12,8 @@ public sealed class PurchaseDialogTests : BackendTest
     [InlineData(PURCHASE_DIALOG_TYPE.GACHA, 360, 180, "Picture", 180, 90)]
     [InlineData(PURCHASE_DIALOG_TYPE.PASS, 100, 400, "Picture", 45, 180)]
     [InlineData(PURCHASE_DIALOG_TYPE.MUSIC, 120, 120, "Picture", 120, 120)]
+    [InlineData(PURCHASE_DIALOG_TYPE.GACHA, 400, 200, "Picture", 360, 180)]
+    [InlineData(PURCHASE_DIALOG_TYPE.PASS, 200, 150, "Picture", 180, 135)]
     public void AnOutfitHasItsOwnLargerPictureAndOtherGoodsTheIcon(
         PURCHASE_DIALOG_TYPE type, int width, int height, string shown, float shownWidth, float shownHeight)
     {

@@ -40,6 +40,74 @@ public sealed class ShopListTests : ScriptedServerTest
         static bool IsSelected(ShopItem0 tile) => tile.Owner.FindDeep("Select")!.ActiveSelf;
     }
 
+    // A piece is marked before it is drawn, so a selected piece can be tapped again once the rows are redrawn; the set is
+    // drawn before it is marked, and a selected set cannot.
+    [Fact]
+    public void ASelectedPieceCanBeTappedAgainAfterARedrawAndASelectedSetCannot()
+    {
+        var list = ListOf("7", new ShopItemSetDataModel
+        {
+            tops = new() { coordinateItemId = "7", coordinateType = CoordinateType.TOPS, filename = "1" },
+        });
+        var tiles = list.Owner.GetAllInChildren<ShopItem0>();
+        Button ButtonOf(ShopItem0 tile) => tile.Owner.GetAllInChildren<Button>()[0];
+
+        foreach (var tile in tiles.Take(2))
+        {
+            ButtonOf(tile).Clicked.Invoke();
+            Frames();
+            Assert.False(ButtonOf(tile).Interactable);
+            list.RefreshActiveCellViews();
+            Assert.True(tile.Owner.FindDeep("Select")!.ActiveSelf);
+            Assert.Equal(tile == tiles[1], ButtonOf(tile).Interactable);
+        }
+    }
+
+    // The chosen look of the first tab stands out past its top left corner, of the last past its bottom right, and those
+    // between are centred; every picture but the first tab's moves 2 to the right. A single tab counts as the first.
+    [Theory]
+    [InlineData(0, 3, 0, 1, -90, 40, false)]
+    [InlineData(1, 3, 0.5f, 0.5f, 0, 0, true)]
+    [InlineData(2, 3, 0.5f, 0.5f, 0, 0, true)]
+    [InlineData(3, 3, 1, 0, 90, -40, true)]
+    [InlineData(0, 0, 0, 1, -90, 40, false)]
+    public void EachTabPlacesItsChosenLookByItsPlaceInTheRow(
+        int index, int lastIndex, float pivotX, float pivotY, float x, float y, bool isPictureMoved)
+    {
+        var tab = TabControl.Layout("Tab").In(new SceneObject("Screen"));
+        var picture = tab.Owner.Require("Icon").Require<UiRect>();
+        var before = picture.AnchoredPosition;
+
+        tab.SetData(new ShopItemTabsDataModel { pickupType = 12, filename = "1" }, index, lastIndex, _ => { });
+
+        var active = tab.Owner.Require("Active").Require<UiRect>();
+        Assert.Equal("12", tab.Owner.Name);
+        Assert.Equal((new Vector2(pivotX, pivotY), new Vector2(x, y)), (active.Pivot, active.AnchoredPosition));
+        Assert.Equal(isPictureMoved ? new Vector2(2, 0) : before, picture.AnchoredPosition);
+        Errors.RemoveAll(error => error.StartsWith("The picture ", StringComparison.Ordinal));
+    }
+
+    // The sound plays once while the animation holds at 1, and again after a re-arming even if it still holds there; a
+    // trigger that is enabled at 1 plays at once.
+    [Fact]
+    public void AGetItemSoundPlaysOnceUntilItIsReArmed()
+    {
+        var host = new SceneObject("Host");
+        var sound = host.Add(new ShopSeEffect { seType = SE.GACHA_03, PlayTiming = 0.99f });
+        host.Spawn();
+        List<string> Played(Action action) => Logged("ShopSeEffectSE_", action);
+        Assert.Empty(Played(() => Frames()));
+
+        sound.PlayTiming = 1;
+        Assert.Equal(["GACHA_03"], Played(() => Frames(3)));
+        sound.Init();
+        Assert.Equal(["GACHA_03"], Played(() => Frames(3)));
+
+        host.SetActive(false);
+        sound.Init();
+        Assert.Equal(["GACHA_03"], Played(() => host.SetActive(true)));
+    }
+
     // A row is named by its place in the list. A dress set leaves the bottoms' tile empty: each piece stays in the tile of its kind.
     [Fact]
     public void ARowIsNamedByItsPlaceAndADressSetLeavesTheBottomsTileEmpty()

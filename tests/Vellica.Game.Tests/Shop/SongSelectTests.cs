@@ -30,6 +30,10 @@ public sealed class SongSelectTests : BackendTest
             view.ChangeMusic(MusicSelectUIController.MSInputButton.Right);
         Assert.Equal((1, "01"), (view.SelectMusicData.MusicId, LabelOf("Now")));
 
+        // A button that is neither left nor right moves nothing.
+        Assert.Empty(Logged("PlaySE=", () => view.ChangeMusic((MusicSelectUIController.MSInputButton)2)));
+        Assert.Equal((1, "01"), (view.SelectMusicData.MusicId, LabelOf("Now")));
+
         // With gold discs only, the jackets still know their slots when the player turns to them.
         var gold = OpenScreen<MusicSelectUIController>(MusicSelectUIController.Template);
         gold.Init([.. Enumerable.Range(1, 7).Select(id => new MusicData { MusicId = id, MusicType = MusicType.TVLive, IsGoald = true })]);
@@ -69,6 +73,7 @@ public sealed class SongSelectTests : BackendTest
     public void TheGenreStickerIsTheOneOfBothGenresInEitherOrder(MusicGenre first, MusicGenre second, string? icon) =>
         Assert.Equal(icon, MSJacket.GenreIconOf(first, second));
 
+    // The watching mode's flag goes to the log each time the sign is set.
     [Fact]
     public void TheGoldDiscAndWatchingSignsLightWithTheirModes()
     {
@@ -83,7 +88,7 @@ public sealed class SongSelectTests : BackendTest
 
         view.SwitchGoldJacket();
         Sys.DataStore.SelectGameData.WatchModeEnable = true;
-        view.SetWatchMode();
+        Assert.Equal(["True"], Logged("WatchModeEnable=", view.SetWatchMode));
         Assert.Equal(("MUS_bt_ChangeDisc_01", "MUS_bt_WatchingMode_01"), view.Signs);
     }
 }

@@ -48,13 +48,13 @@ public sealed class PhotoCapture
         return await SaveImageTextureToPng(path, name, extension);
     }
 
-    /// <summary>Writes the picture into a folder, made if it is missing, under a name that brings its own leading slash.</summary>
+    /// <summary>
+    /// Writes the picture into a folder, made if it is missing, under a name that brings its own leading slash. It is encoded
+    /// and written at once, in the step that read it, before the next frame's changes are drawn.
+    /// </summary>
     /// <returns>Whether the file was written.</returns>
-    public Task<bool> SaveImageTextureToPng(string path, string name, bool extension)
-    {
-        var (picture, file) = (m_tex!, path + name + (extension ? ".png" : ""));
-        return Background.Run(() => AlbumStore.MakeFolder(path) && AlbumStore.Write(file, picture));
-    }
+    public Task<bool> SaveImageTextureToPng(string path, string name, bool extension) =>
+        Task.FromResult(AlbumStore.MakeFolder(path) && AlbumStore.Write(path + name + (extension ? ".png" : ""), m_tex!));
 
     /// <summary>Forgets the picture, which stays whole for anyone who holds it.</summary>
     public void Release() => m_tex = null;

@@ -29,7 +29,7 @@ public abstract class GoodsDialog : BaseBehaviour
         Wait.Then(0.02, this, FitFrame);
     }
 
-    /// <param name="limit">A picture whose longer side is over this is shrunk to it.</param>
+    /// <param name="limit">A picture taller than this is brought to this height; else one wider, to this width.</param>
     /// <param name="frame">The image of <see cref="Goods"/> that shows the picture; the dialog's own one by default.</param>
     /// <param name="fills">The picture's longer side is brought to the limit, a small picture enlarged too.</param>
     /// <param name="fits">The frame is brought to the contents' height at once; otherwise its height stays as it is.</param>
@@ -37,8 +37,7 @@ public abstract class GoodsDialog : BaseBehaviour
         Sprite? picture, string content, float limit = IconLimit, Image? frame = null, bool fills = false, bool fits = true)
     {
         frame ??= _picture;
-        var fit = picture is null ? 0 : limit / MathF.Max(picture.Size.X, picture.Size.Y);
-        var size = picture is null ? default : picture.Size * (fills ? fit : MathF.Min(1, fit));
+        var size = picture is null ? default : picture.Size * Scale(picture.Size, limit, fills);
         _picture.Owner.SetActive(picture is not null && frame == _picture);
         frame.Owner.SetActive(picture is not null);
         frame.Sized(size.X, size.Y).Sprite = picture;
@@ -47,6 +46,13 @@ public abstract class GoodsDialog : BaseBehaviour
         if (fits)
             FitFrame();
     }
+
+    // The height is tested first, so a wide picture that is also too tall keeps the limit as its height.
+    private static float Scale(Vector2 size, float limit, bool fills) =>
+        fills ? limit / MathF.Max(size.X, size.Y)
+        : size.Y > limit ? limit / size.Y
+        : size.X > limit ? limit / size.X
+        : 1;
 
     private void FitFrame()
     {

@@ -33,19 +33,25 @@ public sealed class ItemOneLine : Component
         }
 
         _name.Text = set.name;
-        Show(m_ShopItemObjects[0], set);
-        // Each piece keeps the tile of its kind: a dress leaves the bottoms' tile empty.
+        m_ShopItemObjects[0].SetData(set, OnClickItem);
+        Mark(m_ShopItemObjects[0], set);
+
+        // Each piece keeps the tile of its kind: a dress leaves the bottoms' tile empty. A piece is marked before it is
+        // drawn, so a selected piece can be tapped again, while the selected set cannot.
         ShopItemBaseDataModel?[] parts = [set.tops, set.bottoms, set.shoes, set.hairAccessory];
         foreach (var (tile, part) in m_ShopItemObjects.Skip(1).Zip(parts))
-            Show(tile, part);
+        {
+            Mark(tile, part);
+            tile.SetData(part, OnClickItem);
+        }
+
         Owner.SetActive(true);
     }
 
     public void RefreshCellView() => SetData(m_SetData, m_OnShopItemClick!, m_ItemListScroll!);
 
-    private void Show(ShopItem0 tile, ShopItemBaseDataModel? item)
+    private void Mark(ShopItem0 tile, ShopItemBaseDataModel? item)
     {
-        tile.SetData(item, OnClickItem);
         if (IsSelectItem(item))
             tile.SelectActive();
         else

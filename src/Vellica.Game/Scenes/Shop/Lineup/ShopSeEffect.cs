@@ -8,9 +8,12 @@ public sealed class ShopSeEffect : Component
 
     private bool playSeFlag;
 
-    /// <summary>Makes it ready to sound again.</summary>
-    public void Init() => (PlayTiming, playSeFlag) = (0, false);
+    /// <summary>Makes it ready to sound again; it sounds at once if the animation already holds at 1.</summary>
+    public void Init() => playSeFlag = false;
 
+    protected override void OnEnable() => LateUpdate();
+
+    // After the frame's animations have been sampled.
     protected override void LateUpdate()
     {
         if (playSeFlag || PlayTiming < 1)

@@ -54,15 +54,18 @@ public sealed class TabControl : BaseBehaviour
         PlaceActiveBg(index, index);
     }
 
-    // The first tab's chosen look keeps its top left corner, the last one's its bottom right, and those between are centred.
+    // The first tab's chosen look stands out past its top left corner, the last one's past its bottom right, and those
+    // between are centred; the picture of every tab but the first moves a little to the right.
     private void PlaceActiveBg(int index, int lastIndex)
     {
-        var (pivot, corner) = index == 0 ? (new Vector2(0, 1), new Vector2(-1, 1))
+        var (pivot, place) = index == 0 ? (new Vector2(0, 1), new Vector2(-90, 40))
             : index < lastIndex ? (new Vector2(0.5f, 0.5f), Vector2.Zero)
-            : (new Vector2(1, 0), new Vector2(1, -1));
+            : (new Vector2(1, 0), new Vector2(90, -40));
         activeBg.AnchorMin = activeBg.AnchorMax = new Vector2(0.5f, 0.5f);
         activeBg.Pivot = pivot;
-        activeBg.AnchoredPosition = corner * new Vector2(Width, Height) / 2;
+        activeBg.AnchoredPosition = place;
+        if (index > 0)
+            imgIcon.Box.AnchoredPosition = new Vector2(2, 0);
     }
 
     /// <summary>The chosen look, or the one that asks to be tapped.</summary>

@@ -58,9 +58,10 @@ public sealed class VipPassItem : BaseBehaviour
     {
         if (ExpiryOf(data) is not { } expiry)
             return;
+        // One that runs out at this very moment is neither running nor lapsed.
         if (expiry > ServerTime.Now)
             SetPassportTime(expiry);
-        else if (data.isOneTimeOnly)
+        else if (data.isOneTimeOnly && expiry < ServerTime.Now)
             Off();
     }
 

@@ -27,6 +27,7 @@ public sealed partial class VipPassPanel : BaseBehaviour
 
         _noneNote.SetActive(!itemDict.Values.Any(row => row.Owner.ActiveSelf));
         On();
+        groupLabel.SetActive(false);
         buyPanel.SetActive(true);
         detailePanel.SetActive(false);
         IsCloseDialog = false;
@@ -111,7 +112,6 @@ public sealed partial class VipPassPanel : BaseBehaviour
 
     private void OnBought(PassportPayResponse reply)
     {
-        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
         UserPassportDataList.instance.data[reply.passport.passportId] = reply.passport.expiresAt;
         if (reply.payment is { consumeCount: > 0, paymentResult: { } left })
             (MyStatusInfo.instance.data.dollarsGold, MyStatusInfo.instance.data.dollarsFreeGold) =
@@ -124,16 +124,21 @@ public sealed partial class VipPassPanel : BaseBehaviour
         detailePanel.SetActive(false);
         GM.PlaySE(SE.GET);
         GM.OpenDealDialog(ListedIcon(), Money.Quoted(data.name), null, data.id);
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
     }
 
+    // The lost connection's notice stands over the connecting indicator until she leaves for the title.
     private void OnRefused(NETWORK_ERROR_CODE code)
     {
-        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
         buyCheckPanel.SetActive(false);
-        if (code == NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM)
-            ShowShortfallOfServersBalance().Forget();
-        else
+        if (code != NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM)
+        {
             Money.Unreachable(code);
+            return;
+        }
+
+        Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
+        ShowShortfallOfServersBalance().Forget();
     }
 
     // The server knew of less gold than was shown here; the notice tells what it knows.

@@ -44,13 +44,14 @@ public sealed partial class MusicSelectUIController : UIController
     {
         _buttonYGuide.Owner.SetActive(Sys.DataStore.UserData.WatchModeDLC);
         var enabled = Sys.DataStore.SelectGameData.WatchModeEnable;
+        Log.Info($"WatchModeEnable={enabled}");
         _buttonYGuide.Toned(enabled ? Theme.Positive : Theme.Plain);
         _watchSign.SpriteName = enabled ? "MUS_bt_WatchingMode_01" : "MUS_bt_WatchingMode_00";
     }
 
     public void ChangeMusic(MSInputButton button)
     {
-        if (Songs.Count == 0 || _jackets.Length == 0)
+        if (button is not (MSInputButton.Left or MSInputButton.Right) || Songs.Count == 0 || _jackets.Length == 0)
             return;
 
         // Each jacket glides to the place of its neighbour; the one that leaves at one end comes back in at the other.
