@@ -1,3 +1,5 @@
+using Vellica.Game.Repository.Cameras;
+
 namespace Vellica.Game.Tests.Assets;
 
 public sealed class UtilityTests : EngineTest
@@ -128,6 +130,48 @@ public sealed class UtilityTests : EngineTest
         pause.pausing = false;
         Frames();
         Assert.Equal([true, true, true], [mesh.Enabled, motion.Enabled, kept.Enabled]);
+    }
+
+    // A new account's password is Base64 of six random bits a character, in whole bytes: 10 characters asked give 8 bytes.
+    [Theory]
+    [InlineData(10, "^[A-Za-z0-9+/]{11}=$")]
+    [InlineData(4, "^[A-Za-z0-9+/]{4}$")]
+    [InlineData(1, "^[A-Za-z0-9+/]{2}==$")]
+    [InlineData(0, "^$")]
+    public void ARandomPasswordHoldsSixRandomBitsForEachCharacterAsked(int length, string shape)
+    {
+        Assert.Matches(shape, Crypto.GetRandomAlphaNumeric(length));
+        Assert.True(length == 0 || Crypto.GetRandomAlphaNumeric(length) != Crypto.GetRandomAlphaNumeric(length));
+    }
+
+    // One character a byte, as Latin-1 has them, up to the next zero.
+    [Theory]
+    [InlineData(new byte[] { 0x41, 0x42, 0, 0x43 }, 0, "AB")]
+    [InlineData(new byte[] { 0x41, 0x42, 0, 0x43, 0x44, 0 }, 3, "CD")]
+    [InlineData(new byte[] { 0xE9, 0x41, 0 }, 0, "\u00E9A")]
+    [InlineData(new byte[] { 0, 0x41 }, 0, "")]
+    public void ATextReadFromBytesEndsAtTheFirstZero(byte[] bytes, int offset, string text) =>
+        Assert.Equal(text, UniUtil.GetStringFromBytes(bytes, offset));
+
+    // It fires once in its life: a moment other than its own does nothing, and a reset does not arm it again.
+    [Fact]
+    public void ARenderEventFiresOnceAtItsOwnMoment()
+    {
+        var helper = new SceneObject("Camera").Spawn().Add<RendEventHelper>();
+        var fired = 0;
+        helper.SetAction(() => fired++);
+        helper.SetEventType(RendEventHelper.EventType.OnPostRender);
+
+        helper.OnPreRender();
+        var early = fired;
+        helper.OnPostRender();
+        helper.OnPostRender();
+        helper.Reset();
+        helper.SetAction(() => fired++);
+        helper.SetEventType(RendEventHelper.EventType.OnPostRender);
+        helper.OnPostRender();
+
+        Assert.Equal((0, 1), (early, fired));
     }
 
     [Theory]

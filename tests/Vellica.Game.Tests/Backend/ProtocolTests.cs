@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vellica.Game.Backend.Holders;
 
 namespace Vellica.Game.Tests.Backend;
 
@@ -62,6 +63,10 @@ public sealed class ProtocolTests
     [InlineData(typeof(FriendRequestDataModel), """{"friendStatus":3}""", """{"friendStatus":3}""")]
     [InlineData(typeof(ProfileDataModel), """{"catchphrase":"go","statusForProfileView":2}""", """{"catchphrase":"go","statusForProfileView":2}""")]
     [InlineData(typeof(OtherUserPhotoDataModel), Photo, Photo)]
+    [InlineData(typeof(AccountSocialDataModel), """{"platform_type":[1,3]}""", """{"platform_type":[1,3]}""")]
+    [InlineData(typeof(AccountSocialDataModel), """{"platformType":[1,3]}""", """{"platform_type":[]}""")]
+    [InlineData(typeof(myRankUpDataModel), """{"nextRankIine":40}""", """{"nextRankIine":40}""")]
+    [InlineData(typeof(IndividualMaintenanceDataModel), """{"isMaintenance":1,"from":"2024-01-01 00:00:00"}""", """{"isMaintenance":1,"from":"2024-01-01 00:00:00"}""")]
     public void RepliesAreReadUnderTheServersOwnNamesAndWidths(Type record, string reply, string read)
     {
         var written = JsonHandler.ToJson(System.Text.Json.JsonSerializer.Deserialize(reply, record, JsonHandler.Options));
@@ -95,6 +100,40 @@ public sealed class ProtocolTests
             """)!;
         Assert.Equal([(null, null), (12, null)], users.Select(user => (user.idolRank, user.thumbnailImage)));
         Assert.Equal(StatusForProfileView.REQUEST_RECEIVING, (StatusForProfileView)users[0].statusForProfileView);
+    }
+
+    [Fact]
+    public void APlayersStatusIsWrittenWithTheFieldsOfAnyUserFirst()
+    {
+        var status = new MyStatusDataModel { name = "ハナ", dollarsSilver = 6, promiseTicketNum = 7, shopPromiseTicketDollarValue = 14 };
+
+        using var written = System.Text.Json.JsonDocument.Parse(JsonHandler.ToJson(status));
+
+        Assert.Equal(
+            [
+                "name", "rank", "friendNum", "evaluationAmount", "dollarsGold", "dollarsFreeGold", "dollarsSilver", "promiseTicketNum",
+                "promiseGaugeMax", "promiseGaugeValue", "promiseGaugeSecondsFull", "shopPromiseGaugeQuantity", "shopPromiseGaugeDollarValue",
+                "shopPromiseTicketQuantity", "shopPromiseTicketDollarValue",
+            ],
+            written.RootElement.EnumerateObject().Select(member => member.Name));
+    }
+
+    // A caller that still holds the old list sees it emptied; only the first of a platform listed twice goes.
+    [Fact]
+    public void TheLinkedPlatformsTakeTheGivenListAndLoseOneEntryAtATime()
+    {
+        var holder = new AccountSocialInfoList();
+        var old = holder.data;
+        old.AddRange([1, 2]);
+        List<int> given = [2, 3, 2];
+
+        holder.Init(given);
+        holder.RemovePlatform(2);
+        holder.RemovePlatform(4);
+
+        Assert.Empty(old);
+        Assert.Same(given, holder.data);
+        Assert.Equal([3, 2], holder.data);
     }
 
     // The rows that a promise finds in the master data are the client's own: a reply cannot fill them, nor are they sent back.

@@ -77,9 +77,14 @@ public sealed class RepositoryCallTests : ScriptedServerTest
     [InlineData("stamp", "POST /User/BalloonTalks/u2 balloonId=b7")]
     [InlineData("receive friend", "PUT /User/FriendRequests/u4/Receive ")]
     [InlineData("stamp set", "POST /User/Balloons/s9 ")]
+    [InlineData("deny friend", "PUT /User/FriendRequests/u6/Deny ")]
+    [InlineData("user search", "GET /User/Friends/User/u7 ")]
+    [InlineData("recommended", "GET /User/Friends/Recommend ")]
+    [InlineData("friend photos", "GET /User/Friends/Me/Photos ")]
     public void ASocialCallSendsItsValuesWhereTheServerReadsThem(string call, string sent)
     {
-        Server.Reply(call.StartsWith("feed", StringComparison.Ordinal) ? "[]" : call == "stamp set" ? "{}" : "ok");
+        Server.Reply(call.StartsWith("feed", StringComparison.Ordinal) || call is "recommended" or "friend photos" ? "[]"
+            : call is "stamp set" or "user search" ? "{}" : "ok");
         Complete(() => call switch
         {
             "feed -7" => Repository.GetActivityDataModels(-7),
@@ -87,6 +92,10 @@ public sealed class RepositoryCallTests : ScriptedServerTest
             "promise like" => Repository.SendPromiseEvaluation("u3", 4),
             "stamp" => Repository.SendBalloonTalk("u2", "b7"),
             "receive friend" => Repository.ReceiveFriendRequest("u4"),
+            "deny friend" => Repository.DenyFriendRequest("u6"),
+            "user search" => Repository.SearchUserByUserId("u7"),
+            "recommended" => Repository.GetFriendsRecommendDataModels(),
+            "friend photos" => Repository.GetMyFriendPhotoDataModels(),
             _ => (Task)Repository.BuyBalloonTalkShopItems("s9"),
         });
         var request = Server.Requests.Single();

@@ -3,14 +3,17 @@ using Vellica.Game.Core.Views;
 namespace Vellica.Game.Tests.Core;
 
 /// <summary>How large the idol's off-screen picture is drawn, for the size that it covers on screen.</summary>
-public sealed class GRenderTests : IDisposable
+public sealed class GRenderTests : EngineTest
 {
-    private readonly SceneObject _root = new("Root");
+    private readonly SceneObject _root;
 
-    public void Dispose()
+    public GRenderTests() => _root = new SceneObject("Root").Spawn();
+
+    public override void Dispose()
     {
         _root.DestroyImmediate();
         Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+        base.Dispose();
     }
 
     [Theory]
@@ -67,6 +70,36 @@ public sealed class GRenderTests : IDisposable
 
         Assert.Equal(["White Camera", "Black Camera"], rig.Owner.Children.Select(static child => child.Name));
         Assert.Equal([(1023, 511), (1023, 511)], Filming().Select(static camera => (camera.Target!.Width, camera.Target.Height)));
+    }
+
+    // Its pictures and material always go with it; cameras go only when they are its own or it was told to take them.
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, true)]
+    [InlineData(2, false, false)]
+    public void ARigTakesItsPicturesAlongAndTheCamerasOnlyWhenItMayRelease(int given, bool release, bool camerasGo)
+    {
+        var white = given > 0 ? new SceneObject("White", _root).Add<Camera>() : null;
+        var black = given > 1 ? new SceneObject("Black", _root).Add<Camera>() : null;
+        var rig = given switch
+        {
+            0 => GRender.Create("Film", Vector3.Zero, Vector3.Zero, new Vector2(64), null, _root),
+            1 => GRender.Create(new SceneObject("Film", _root), new Vector2(64), null, _root, white!),
+            _ => GRender.Create(new SceneObject("Film", _root), new Vector2(64), null, _root, white, black, release),
+        };
+        var cameras = _root.GetAllInChildren<Camera>();
+        var made = cameras.Where(camera => camera.Target is not null).Select(camera => (Texture)camera.Target!).ToList();
+        var image = new SceneObject("Idol", _root).Add<RawImage>();
+        rig.AddImage(image);
+        var material = image.Material!;
+
+        rig.Owner.Destroy();
+        Frames();
+
+        Assert.Equal(2, cameras.Count);
+        Assert.True(material.IsDestroyed && made.Count == 2 && made.All(static picture => picture.IsDestroyed));
+        Assert.All(cameras, camera => Assert.Equal(camerasGo, camera.Owner.IsDestroyed));
     }
 
     /// <summary>A rig with cameras of its own, with the caller's camera and a twin of it, or with the caller's two.</summary>
