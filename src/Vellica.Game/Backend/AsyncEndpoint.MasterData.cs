@@ -20,9 +20,9 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>
             return saved;
         }
 
+        // A failed fetch is stored too, as an empty table under the new version, which the next call fetches again.
         var fetched = await Call(onSuccess, onError);
-        if (fetched is not null)
-            await MasterTableCache.Store(name, version, fetched);
+        await MasterTableCache.Store(name, version, fetched);
         return fetched;
     }
 }

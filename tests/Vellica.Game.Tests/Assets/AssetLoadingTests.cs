@@ -287,6 +287,23 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.Equal(["UnloadloadedAsset() cnt=1", "UnloadloadedAsset() cnt=0"], Warnings);
     }
 
+    // Apple's systems read local files through a file URL; elsewhere the address is the path, and null is no path.
+    [Theory]
+    [InlineData(true, "/a/b c#1.bundle", "file:///a/b c#1.bundle")]
+    [InlineData(false, "/data/x.bundle", "/data/x.bundle")]
+    [InlineData(false, "C:/x.bundle", "C:/x.bundle")]
+    [InlineData(false, null, "")]
+    public void ALocalFileIsReadAtItsPathOrItsFileUrl(bool isFileUrl, string? path, string address)
+    {
+        Assert.Equal(address, RepositoryManager.GetLocalPath(path, isFileUrl));
+        if (path is null)
+            return;
+        var file = Folder + path.Replace(':', '_');
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, [1, 2, 3]);
+        Assert.Equal([1, 2, 3], RepositoryManager.ReadLocal(RepositoryManager.GetLocalPath(file, isFileUrl)));
+    }
+
     [Fact]
     public void LoadsThatOverlapEachGetTheirOwnAssetAndSurviveARelease()
     {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vellica.Game.Tests.Assets;
 
 public sealed class DownloadTests : CdnTest
@@ -173,6 +175,35 @@ public sealed class DownloadTests : CdnTest
         Assert.Equal(expected, File.ReadAllText(path));
         Assert.Equal(status < 400 ? 1 : 0, handler.DownloadProgress);
     }
+
+    // Each block is written as long as it says, and reported with the size of the file. The speed is sampled once a whole
+    // second has passed, over what the file gained since, and shown in KiB a second cut to two places.
+    [Fact]
+    public void TheSpeedIsSampledEachSecondOverWhatTheFileGained()
+    {
+        var path = Folder + "/movie";
+        using var request = WebRequest.Get(Server.Url);
+        var handler = new DownloadHandlerFileRange(path, request);
+        var sizes = new List<ulong>();
+        handler.DownloadedSizeUpdateEvent += sizes.Add;
+        var block = new byte[1024 * 1024];
+
+        Handle(handler, "ReceiveContentLength", 4000L);
+        GameLoop.Tick(0.5, draw: false);
+        Handle(handler, "ReceiveData", block, 1000);
+        var early = handler.Speed;
+        GameLoop.Tick(0.5, draw: false);
+        Handle(handler, "ReceiveData", block, 2048);
+        var (speed, progress) = (handler.Speed, handler.DownloadProgress);
+        handler.ManualDispose();
+
+        Assert.Equal((0f, 2.97f, 0.762f), (early, speed, progress));
+        Assert.Equal([1000UL, 3048UL], sizes);
+        Assert.Equal(3048, new FileInfo(path).Length);
+    }
+
+    private static void Handle(DownloadHandlerFileRange handler, string step, params object[] arguments) =>
+        typeof(DownloadHandlerFileRange).GetMethod(step, BindingFlags.NonPublic | BindingFlags.Instance)!.Invoke(handler, arguments);
 
     [Fact]
     public void EachWayOfLettingAResumedFileGoSaysSoAndMayBeRepeated()

@@ -21,6 +21,17 @@ public sealed class DownloadedImageTests : CdnTest
         Assert.True(sprites[0]!.IsDestroyed);
     }
 
+    // The base of the pictures brings its own separator, if it has one: the path follows it as it stands.
+    [Fact]
+    public void APictureIsAskedForAtItsBaseFollowedByItsPath()
+    {
+        Server.Reply($$"""{"abpath":"ab/","userurl":"{{Server.Url}}user/u"}""");
+        Assert.True(Answer(UniUtil.GetUriInfo));
+        Server.Reply(Png);
+        Assert.NotNull(Complete(() => Repository.GetTextureFromCloudFront("icon/1.png")));
+        Assert.Equal("GET /user/uicon/1.png", Server.Requests[^1].Line);
+    }
+
     // The body is read whatever the status, so an error page is no picture, and a picture is one even under an error.
     [Fact]
     public void WhatIsNoPictureIsNotKept()

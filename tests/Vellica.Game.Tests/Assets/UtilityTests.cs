@@ -71,6 +71,12 @@ public sealed class UtilityTests : EngineTest
     public void ASmoothingRateFollowsTheFrameTime(float rate, float seconds, float covered) =>
         Assert.Equal(covered, Common.ReviseRateAdjust(rate, seconds), 4);
 
+    // Each half-width form in code order has its full-width twin, the sound marks the spacing ones; the rest stays.
+    [Fact]
+    public void EveryHalfWidthKatakanaHasItsFullWidthTwin() => Assert.Equal(
+        "\uFF60。「」、・ヲァィゥェォャュョッーアイウエオカキクケコサシスセソタチツテトナニヌネノハヒフヘホマミムメモヤユヨラリルレロワン\u309B\u309CA",
+        string.Concat(Enumerable.Range(0xFF60, 64).Append('A').Select(c => UtilString.hankakuKatakanaToZenkakuKatakana((char)c))));
+
     [Fact]
     public void SoundMarksMergeIntoTheLettersThatTakeThem() => Assert.Equal(
         "ガギグゲゴザジズゼゾダヂヅデドバビブベボパピプペポウ゛ナ゜ン",

@@ -30,6 +30,25 @@ public sealed class ViewerCameraTests : BackendTest
         Assert.Equal((1.035f, 0.8f, 0.5f), (orbit.LockAtAxis.X, orbit.LockAtAxis.Y, orbit.Distance), Near);
     }
 
+    // The orbit camera starts from its object's yaw and pitch and its camera's view, and sits behind its orbit point.
+    [Fact]
+    public void TheLiveCameraStartsFromItsObjectAndOrbitsTheOrigin()
+    {
+        var camera = new SceneObject("Camera") { Rotation = Rotations.Euler(20, 90, 0) };
+        camera.Add<Camera>().FieldOfView = 45;
+        camera.Spawn();
+        var orbit = camera.Add<TestCameraCtrl>();
+        Assert.Equal((90f, 20f, 45f), (orbit.AngleX, orbit.AngleY, orbit.Fov), Near);
+
+        (orbit.AngleX, orbit.AngleY) = (90, 0);
+        orbit.MoveCamera();
+        var behind = camera.Position;
+        (orbit.AngleX, orbit.AngleY) = (0, 90);
+        orbit.MoveCamera();
+        Assert.True(Vector3.Distance(new(-24, 5, 0), behind) < 1e-3f, $"{behind}");
+        Assert.True(Vector3.Distance(new(0, 24, 5), camera.Position) < 1e-3f, $"{camera.Position}");
+    }
+
     private static readonly IEqualityComparer<(float, float, float)> Near =
         EqualityComparer<(float, float, float)>.Create((a, b) =>
             MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f && MathF.Abs(a.Item3 - b.Item3) < 1e-4f);

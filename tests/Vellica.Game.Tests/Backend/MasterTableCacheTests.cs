@@ -53,6 +53,30 @@ public sealed class MasterTableCacheTests : ScriptedServerTest
         Assert.Equal(2, Server.Requests.Count);
     }
 
+    // A refused fetch leaves the table empty under the announced version, which is the first that names the table exactly, and
+    // the next call fetches it again.
+    [Fact]
+    public void ARefusedTableIsSavedEmptyUnderTheAnnouncedVersionAndFetchedAgain()
+    {
+        Server.Reply(Words);
+        Announce(Table, 3);
+        Complete(Repository.GetBadWordMasterData);
+        GameData.MasterVersionList =
+        [
+            new MasterVersion { endpoint = Table[1..], version = 9 },
+            new MasterVersion { endpoint = Table, version = 4 },
+            new MasterVersion { endpoint = Table, version = 7 },
+        ];
+        Server.Reply(code: NETWORK_ERROR_CODE.NOT_ENOUGH_ITEM);
+
+        Assert.Null(Complete(Repository.GetBadWordMasterData));
+        var file = DataFolder.SaveFile;
+        Assert.Equal((4, "null"), (file.Get(Table + "_version", 0), file.Get(Table + "_value", "")));
+        Assert.Equal(MasterTableCache.ComputeSHA256("{\"target\":null}"), file.Get(Table + "_hash", ""));
+        Server.Reply(Words.Replace("old", "new"));
+        Assert.Equal("new", Complete(Repository.GetBadWordMasterData)!.Single().badWord);
+    }
+
     [Fact]
     public void TheSavedHashIsThatOfTheTableWrappedAsATarget()
     {

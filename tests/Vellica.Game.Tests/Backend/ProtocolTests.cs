@@ -37,7 +37,14 @@ public sealed class ProtocolTests
         "passportReward":[{"id":"r1","itemType":4,"itemMasterId":"im_1","addCount":50}]}
         """;
 
-    // The server's own spellings and widths, which a tidy-minded rename or a narrower type would break.
+    // A friend's photo with the largest count of likes; its date stays the text that came.
+    private const string Photo = """
+        {"id":"p1","slot":3,"filename":"a.jpg","reported":true,"evaluationNum":2147483647,"evaluationIcon":"ic1",
+        "userId":"u1","userName":"n","createdAt":"2024-01-31T23:59:59+09:00"}
+        """;
+
+    // The server's own spellings and widths, which a tidy-minded rename or a narrower type would break. Enumerations travel as
+    // their numbers.
     [Theory]
     [InlineData(typeof(CoordinateSlotPaymentDataModel), """{"paytentType":3}""", """{"paytentType":3}""")]
     [InlineData(typeof(CoordinateSlotPaymentDataModel), """{"paymentType":3}""", """{"paytentType":0}""")]
@@ -52,6 +59,9 @@ public sealed class ProtocolTests
     [InlineData(typeof(PassportDataModel), Passport, Passport)]
     [InlineData(typeof(PurchaseData), """{"productId":101}""", """{"productId":101}""")]
     [InlineData(typeof(PurchaseDataModel), """{"productId":"gold100"}""", """{"productId":"gold100"}""")]
+    [InlineData(typeof(FriendRequestDataModel), """{"friendStatus":3}""", """{"friendStatus":3}""")]
+    [InlineData(typeof(ProfileDataModel), """{"catchphrase":"go","statusForProfileView":2}""", """{"catchphrase":"go","statusForProfileView":2}""")]
+    [InlineData(typeof(OtherUserPhotoDataModel), Photo, Photo)]
     public void RepliesAreReadUnderTheServersOwnNamesAndWidths(Type record, string reply, string read)
     {
         var written = JsonHandler.ToJson(System.Text.Json.JsonSerializer.Deserialize(reply, record, JsonHandler.Options));
@@ -74,6 +84,17 @@ public sealed class ProtocolTests
     {
         var promise = JsonHandler.FromJson<PromiseDataModel>("""{"participants":null,"promise":{"title":null,"Id":"x"}}""")!;
         Assert.Equal((0, "", ""), (promise.participants.Count, promise.promise.title, promise.promise.id));
+    }
+
+    // A recommended user may come without a rank or an icon; a null must not spoil the whole list, nor read as rank 0.
+    [Fact]
+    public void ARecommendedUserMayLackARankAndAnIcon()
+    {
+        var users = JsonHandler.FromJsonArray<FriendsRecommendDataModel>("""
+            [{"userId":"u3","idolRank":null,"thumbnailImage":null,"statusForProfileView":4},{"userId":"u4","idolRank":12}]
+            """)!;
+        Assert.Equal([(null, null), (12, null)], users.Select(user => (user.idolRank, user.thumbnailImage)));
+        Assert.Equal(StatusForProfileView.REQUEST_RECEIVING, (StatusForProfileView)users[0].statusForProfileView);
     }
 
     // The rows that a promise finds in the master data are the client's own: a reply cannot fill them, nor are they sent back.
@@ -114,4 +135,21 @@ public sealed class ProtocolTests
     private static T Read<T>(FormEntry[] form)
         where T : IRequestModel, new() =>
         RequestCodec.Read<T>(field => [.. form.Where(entry => entry.Key == field.Key).Select(entry => entry.Text)], _ => null);
+
+    // A saved table is written again from its rows, so what the client attached to an item must not reach it, nor a copy.
+    [Fact]
+    public void ACoordinateItemIsWrittenAndCopiedWithoutWhatTheClientAttached()
+    {
+        const string Item = """
+            {"filename":"f1","itemPurposeNo":2,"color":3,"brandId":"b7","itemGenre":6,"name":"N","coordinateType":2,"season":4,"dataName":"d","id":"ci1","rarity":4}
+            """;
+        var item = JsonHandler.FromJson<CoordinateItemMasterDataModel>(Item.Replace("}", ",\"brandData\":{\"id\":\"x\"}}"))!;
+        Assert.Null(item.brandData);
+        (item.brandData, item.exchangeData, item.hashTagDatas) = (new() { id = "x" }, new(), []);
+
+        var copy = new CoordinateItemMasterDataModel(item);
+        Assert.Equal(Item, JsonHandler.ToJson(item));
+        Assert.Equal(Item, JsonHandler.ToJson(copy));
+        Assert.True(copy is { brandData: null, exchangeData: null, hashTagDatas: null });
+    }
 }

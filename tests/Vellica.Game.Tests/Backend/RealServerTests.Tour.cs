@@ -18,7 +18,7 @@ public sealed partial class RealServerTests
 
     private async Task Stock()
     {
-        await Repository.AddSilverDollar(Me, "500000");
+        await Repository.AddSilverDollar(Me, 500000);
         var tickets = (await Repository.GetItemList())!;
         await Repository.AddItem(Me, tickets.ConvertAll(item => new AddItemDataModel { itemId = item.itemId, amount = 90 }));
         var gold = (await Repository.GetPurchaseItemsDataModels())!.MaxBy(product => product.price)!;

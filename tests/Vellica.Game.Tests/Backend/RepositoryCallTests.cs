@@ -551,6 +551,43 @@ public sealed class RepositoryCallTests : ScriptedServerTest
         Assert.Equal(sent, $"{request.Line} {request.Form}");
     }
 
+    // A grant to test accounts sends one field for each user and each thing granted, and its numbers as decimal text.
+    [Theory]
+    [InlineData("clothes", "POST /DebugAPI/CoordinateItems userId[]=u1&userId[]=u2&coordinateItems[]=a&coordinateItems[]=b")]
+    [InlineData("parts", "POST /DebugAPI/CharacterParts userId[]=u1&userId[]=u2&characterParts[]=a&characterParts[]=b")]
+    [InlineData("skins", "POST /DebugAPI/ProfileSkins userId[]=u1&userId[]=u2&profileSkins[]=a&profileSkins[]=b")]
+    [InlineData("songs", "POST /DebugAPI/Songs userId[]=u1&userId[]=u2&songs[]=a&songs[]=b")]
+    [InlineData("items", """POST /DebugAPI/Items userIds[]=u1&userIds[]=u2&items[]={"itemId":"i1","amount":3}""")]
+    [InlineData("silver", "POST /DebugAPI/SilverDollars userId[]=u1&userId[]=u2&silverDollar=500")]
+    [InlineData("gold", "POST /DebugAPI/BuyDollars userId[]=u1&userId[]=u2&productId=p1&platformType=2")]
+    public void ADeveloperGrantSendsAFieldForEachUserAndThing(string grant, string sent)
+    {
+        Server.Reply("ok");
+        List<string> users = ["u1", "u2"];
+        var answer = Complete(() => grant switch
+        {
+            "clothes" => Repository.AddCoordinateItem(users, ["a", "b"]),
+            "parts" => Repository.AddCharacterParts(users, ["a", "b"]),
+            "skins" => Repository.AddProfileSkin(users, ["a", "b"]),
+            "songs" => Repository.AddSong(users, ["a", "b"]),
+            "items" => Repository.AddItem(users, [new() { itemId = "i1", amount = 3 }]),
+            "silver" => Repository.AddSilverDollar(users, 500),
+            _ => Repository.BuyDollar(users, "p1", PurchasePlatformType.IOS),
+        });
+        Assert.Equal((sent, "ok"), ($"{Server.Requests.Single().Line} {Server.Requests.Single().Form}", answer));
+    }
+
+    // Unlinking answers nothing of its own: the reply text goes to the success callback alone.
+    [Fact]
+    public void UnlinkingAPlatformHandsTheReplyToItsCallbackAlone()
+    {
+        Server.Reply("unlinked");
+        string? heard = null;
+        Task removal = null!;
+        Complete(() => removal = Repository.SocialRemove(2, reply => heard = reply));
+        Assert.Equal(("DELETE /User/Social/2", "unlinked", false), (Server.Requests.Single().Line, heard, removal is Task<string?>));
+    }
+
     [Fact]
     public void ABoughtSlotIsNumberedAfterTheHighest()
     {

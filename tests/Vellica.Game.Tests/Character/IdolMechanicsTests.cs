@@ -227,6 +227,25 @@ public sealed class IdolMechanicsTests : EngineTest
         Assert.Equal(Quaternion.Identity, light.Owner.Rotation);
     }
 
+    // The light keeps the camera's heading and drops its pitch, then tilts about the world's x axis, whichever way the camera
+    // faces; a camera that looks (almost) straight down has no heading, and leaves the light unturned.
+    [Theory]
+    [InlineData(40, 0, 0, 0, 0, 1)]
+    [InlineData(40, 90, 0, 1, 0, 0)]
+    [InlineData(0, 0, 30, 0, -0.5f, 0.8660f)]
+    [InlineData(0, 90, 30, 1, 0, 0)]
+    [InlineData(89.9995f, 90, 0, 0, 0, 1)]
+    [InlineData(-89.9995f, 90, 30, 0, 0, 1)]
+    public void TheLightFollowsTheCamerasHeadingAtItsOwnTilt(float pitch, float yaw, float tilt, float x, float y, float z)
+    {
+        var camera = new SceneObject("MainCamera") { LocalRotation = Rotations.Euler(pitch, yaw, 0) }.Add<Camera>();
+        var light = new SceneObject("DirectionalLight") { LocalRotation = Rotations.Euler(0, 45, 0) }.Add<DirLight>();
+        light.HorizontalAngle = new Vector3(tilt, 0, 0);
+        light.LateUpdateSub();
+        Assert.Same(camera.Owner, light.CameraObj);
+        Assert.InRange(Vector3.Distance(new Vector3(x, y, z), light.Owner.Rotation.Rotate(Vector3.UnitZ)), 0, 1e-4f);
+    }
+
     // The round shadow closes its share of the gap to the hip on the ground each frame, and lies in its own turned, scaled axes.
     [Fact]
     public void TheRoundShadowChasesTheHipOverTheGround()

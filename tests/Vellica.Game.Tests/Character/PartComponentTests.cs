@@ -297,6 +297,26 @@ public sealed class PartComponentTests : BackendTest
         }
     }
 
+    // A name list re-dresses the tops and the shoes that serve as tights, and her skin comes back on them; the legs are left
+    // to their own set-up.
+    [Theory]
+    [InlineData(Tops, "Body")]
+    [InlineData(Tights, "Body")]
+    [InlineData(Leg, null)]
+    public void ANameListReDressesClothesButNotHerLegs(Chara3DModel slot, string? skin)
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        idol.Edit.BodySkinTexture = new Texture(1, 1) { Name = "Body" };
+        var model = new SceneObject("QKCW1298_P01A");
+        var renderer = new SceneObject("skin_mesh", new SceneObject("ExpModels", model)).Add<SkinnedMeshRenderer>();
+        renderer.Mesh = new Mesh { Vertices = [Vector3.Zero] };
+        renderer.SharedMaterials = [new Material(new Shader("Custom/Tavoro_CH_Skin", 2000))];
+
+        idol.Edit.Mount(slot, model)!.ChangeParts(new string?[(int)Cnt]);
+        Assert.Equal(skin, renderer.Materials[0].MainTexture?.Name);
+    }
+
     // The tops lets go of its bone link and light and goes before its model does; other clothes go with their models.
     [Fact]
     public void TheTopsGoesAsItLetsGo()
@@ -316,6 +336,23 @@ public sealed class PartComponentTests : BackendTest
         Assert.Empty(link.MyBoneList);
         Assert.Null(tops.BoneLink);
         Assert.Equal((true, false), (tops.IsDestroyed, shoes.IsDestroyed));
+    }
+
+    // The skin has no model of its own and nothing links it to an idol, so its parts that show skin are plain references:
+    // none until set, and a fresh component reads them without an idol.
+    [Fact]
+    public void TheSkinHoldsThePartsThatShowSkinAsItIsGivenThem()
+    {
+        var skin = new SceneObject("Skin").Add<TavoroChara3DSkin>();
+        Assert.Equal((null, null, null), (skin.Face, skin.Tops, skin.Leg));
+
+        var idol = BareIdol.Make("Idol");
+        idol.Edit.Init();
+        var tops = (TavoroChara3DTops)idol.Edit.Mount(Tops, new SceneObject("QKCW1298_T01A"))!;
+        skin.Tops = tops;
+        Assert.Same(tops, skin.Tops);
+        skin.ChangeParts(new string?[(int)Cnt]);
+        Assert.Null(skin.Face);
     }
 
     // The stand's clips know its bones by their prefixed names; a bone hidden within the model keeps its own, even while

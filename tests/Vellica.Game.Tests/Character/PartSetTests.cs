@@ -688,6 +688,30 @@ public sealed class PartSetTests : BackendTest
         Assert.Equal([true, true, false, false], Director.Charas.Select(chara => chara.Owner.ActiveSelf));
     }
 
+    // The lists are kept as given, so a change that the caller makes afterwards is what the director builds; each answer is
+    // an array of its own, and emptying the lists keeps the idol number.
+    [Fact]
+    public void TheScenesListsAreHeldByReferenceInOrder()
+    {
+        var lists = new SceneObject("Lists").Add<TavoroEditCtrl>();
+        string?[] first = new string?[(int)Cnt], second = new string?[(int)Cnt];
+        lists.AddEditPartsName(first);
+        lists.AddEditPartsName(second);
+        first[(int)Tops] = "QKCW1298_T01A";
+
+        var answer = lists.GetEditPartsName();
+        Assert.Equal([first, second], answer);
+        Assert.Same(first, answer[0]);
+        Assert.Equal("QKCW1298_T01A", answer[0][(int)Tops]);
+        Assert.Equal([false, false], lists.CharaActive);
+        answer[0] = second;
+        Assert.Same(first, lists.GetEditPartsName()[0]);
+
+        lists.CharaNo = 2;
+        lists.ClearEditParam();
+        Assert.Equal((0, 0, 2), (lists.EditPartsName.Count, lists.CharaActive.Count, lists.CharaNo));
+    }
+
     private static void Rows(params (string Name, string Layer)[] rows) => Director.ModelDataBase = new VQModelData
     {
         parameter_list = [.. rows.Select(row => new VQModelData.Parameter { file_name = row.Name, Layer = row.Layer })],

@@ -40,4 +40,38 @@ public sealed class CommonUIRootTests : BackendTest
             Sys.CmnUI.SetUp(root);
         }
     }
+
+    // A developer's scene brings its UI under "UIRoot_Local"; it moves, in order and where it stood, under the screens' parent.
+    [Fact]
+    public void LocalUIMovesUnderTheScreensAsItStoodAndItsHolderGoes()
+    {
+        var ui = Sys.CmnUI;
+        ui.ApplyAutoMoveLocalUI();
+        Assert.Empty(ui._LocalSceneObjects);
+
+        var local = new SceneObject("UIRoot_Local") { LocalPosition = new(500, 300, 0) };
+        SceneObject[] moved =
+        [
+            new("A", local), new("B", local) { LocalPosition = new(10, -20, 0), LocalScale = new(2, 2, 1) }, new("C", local),
+        ];
+        ui.ApplyAutoMoveLocalUI();
+        Frames();
+
+        Assert.Equal(moved, ui._LocalSceneObjects);
+        Assert.All(moved, child => Assert.Same(ui.GeneralUI, child.Parent));
+        Assert.Equal((new Vector3(10, -20, 0), new Vector3(2, 2, 1)), (moved[1].LocalPosition, moved[1].LocalScale));
+        Assert.True(local.IsDestroyed);
+    }
+
+    // A scene that takes the 3D camera into its rig gives it back to the common root, not to the screens' parent.
+    [Fact]
+    public void TheSceneCameraGoesBackUnderTheCommonRoot()
+    {
+        var ui = Sys.CmnUI;
+        var rig = new SceneObject("Rig");
+        ui.SetCamera3DParent(rig);
+        Assert.Same(rig, ui.Camera3D.Owner.Parent);
+        ui.ResetCamera3DParent();
+        Assert.Same(ui.UIRoot, ui.Camera3D.Owner.Parent);
+    }
 }

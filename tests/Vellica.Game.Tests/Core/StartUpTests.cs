@@ -41,17 +41,24 @@ public sealed class StartUpTests : BackendTest
         Screen.Orientation = ScreenOrientation.LandscapeLeft;
         GameLoop.SetPaused(false);
         var resumed = Screen.Orientation;
+        var keptWhileUpright = ScreenOrientation.Portrait;
 
         var lines = Logged("Suspend : ", () =>
         {
             Frames(1);
             Screen.Resize(720, 1280);
             Frames(2);
+            GameLoop.SetPaused(true);
+            keptWhileUpright = GameManager.Instance.SuspendOrientation;
+            GameLoop.SetPaused(false);
+            Frames(1);
         });
         Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
 
         Assert.Equal(ScreenOrientation.LandscapeRight, resumed);
-        Assert.Equal(["LandscapeRight", "LandscapeRight"], lines);
+        // A suspend while upright keeps the side from before, so the side put back is never upright.
+        Assert.Equal(ScreenOrientation.LandscapeRight, keptWhileUpright);
+        Assert.Equal(["LandscapeRight", "LandscapeRight", "LandscapeRight"], lines);
         var after = Screen.Orientation;
         Screen.Orientation = ScreenOrientation.LandscapeLeft;
         Assert.Equal(ScreenOrientation.LandscapeRight, after);

@@ -356,6 +356,26 @@ public sealed class MasterDataTests : ScriptedServerTest
         Assert.Equal([2, 5, 9], _master.GetAllPromiseOfficialCharacterMaster().Select(chara => chara.sort));
     }
 
+    // A category keeps the stamps it found, in table order, and hands out a copy each time; one that found none looks again.
+    [Fact]
+    public void ACategoryHandsOutACopyOfTheStampsItFound()
+    {
+        BalloonTalkMasterDataModel b3 = new() { id = "b3", categoryId = "c1" }, b1 = new() { id = "b1", categoryId = "c2" }, b2 = new() { id = "b2", categoryId = "c1" };
+        _master.m_Balloons = [b3, b1, b2];
+        var owned = new BalloonCategoryDataModel { balloonCategoryId = "c1" };
+        var first = owned.GetBalloonList();
+        first.Clear();
+        first.Add(b1);
+        _master.m_Balloons = [];
+        Assert.Equal([b3, b2], owned.GetBalloonList());
+        Assert.NotSame(owned.GetBalloonList(), owned.GetBalloonList());
+
+        var unknown = new BalloonCategoryDataModel { balloonCategoryId = "c9" };
+        Assert.Empty(unknown.GetBalloonList());
+        _master.m_Balloons = [new() { id = "b9", categoryId = "c9" }];
+        Assert.Equal(["b9"], unknown.GetBalloonList().Select(stamp => stamp.id));
+    }
+
     // Gold is tested first, so with neither silver nor gold rows the rank past the table is gold.
     [Theory]
     [InlineData(0, IdolRankGrade.BRONZE)]

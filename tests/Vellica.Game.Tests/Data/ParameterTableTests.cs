@@ -18,6 +18,8 @@ public sealed class ParameterTableTests : EngineTest
         Assert.Equal((2, 3, "path", "voice"), (choice.priority, choice.glassid, choice.hud_path, choice.voice));
         Assert.Equal([5, 6, 0], Import<SO_BondchitItemGroup>("1,5,6").Data[0].ItemId[..3]);
         Assert.Equal([12u, 7u], Import<SO_MissionData>("1,2,1,0,0,0,12,0,0,7,1,9,0,0,0,0,0")._Data[0].FriendIDList);
+        var unlock = Import<SO_BondchitUnlockData>("4000000000,4000000001,3")._Data[0];
+        Assert.Equal((4000000000u, 4000000001u, 3), (unlock.BondchitId, unlock.MusicId, unlock.PlayCount));
 
         var shoot = Import<SS_SnaproundData>(string.Join(',', Enumerable.Range(0, 25)))._Data[0];
         Assert.Equal(("17", "24"), (shoot.Props1.PropsModelName, shoot.Props4.PropsMotion));

@@ -78,6 +78,10 @@ public sealed class HomeRulesTests
             .Select(word => new BalloonTalkDataModel { createdAt = "2026-01-01 12:00:0" + word[0], balloonId = word[1..] })];
     }
 
+    [Fact]
+    public void ThePlazaHasFiveLikeMarkersAndNoneIsPlacedAtFirst() =>
+        Assert.Equal(new PlazaDataModel.EvaluationForPlazaDataModel?[5], SceneHome.EvaluationForPlaza);
+
     // A wait of 30 s that a dialog paused goes on with what is left of it, never less than a tenth of a second.
     [Theory]
     [InlineData(100, 112, 18, 12)]

@@ -41,6 +41,24 @@ public sealed class FriendGroupViewTests : BackendTest
         Assert.Equal(new Vector3(7, 7, 7), empty.LocalPosition);
     }
 
+    // Each performer put in a place counts; at every eleventh the loaded bundles are closed.
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(11, 1)]
+    [InlineData(21, 1)]
+    [InlineData(22, 2)]
+    public void EveryEleventhPerformerClosesTheLoadedBundles(int times, int closings)
+    {
+        var lines = Logged("UnloadloadedAsset()", () =>
+        {
+            for (var i = 0; i < times; i++)
+                _view.Cast(0, new CharaDataT { _SelectedChara = PlayableChara.Nemi });
+        });
+
+        Assert.Equal(closings, lines.Count);
+        Warnings.Clear();
+    }
+
     public override void Dispose()
     {
         Director.Charas.ForEach(static idol => idol.Owner.Destroy());

@@ -60,4 +60,64 @@ public sealed class PhotoCaptureTests : BackendTest
             path => path.EndsWith("c.png", StringComparison.Ordinal));
         Warnings.Clear();
     });
+
+    // A shot is as large as its rectangle on the 16:9 area, cut to whole pixels, and a new shot frees the last.
+    [Fact]
+    public void AShotIsReadAtTheScaleOfTheValidAreaAndReplacesTheLast() => GraphicsThread.Run(() =>
+    {
+        GameLoop.Attach();
+        Screen.Resize(2340, 1080);
+        var shot = new SceneObject("Shot").Add<CompositeShot>();
+        shot.SetContentSize(1280, 720);
+        shot.SetCaptureUiSize(640, 360);
+        shot.SetCaptureBasePos(100, 50);
+        Frames();
+        shot.Capture();
+        var first = shot.GetTexture2dData()!;
+        Assert.Equal((960, 540, false), (first.Width, first.Height, first.Mipmaps));
+
+        Screen.Resize(1280, 1025);
+        shot.SetCaptureUiSize(333.7f, 100.9f);
+        shot.Capture();
+        var second = shot.GetTexture2dData()!;
+        shot.Release();
+        Frames();
+        Assert.Equal((333, 100), (second.Width, second.Height));
+        Assert.True(first.IsDestroyed && second.IsDestroyed);
+        Assert.Null(shot.GetTexture2dData());
+    });
+
+    // The screenshot of the last share is gone before a new one is asked for. One that never lands on the disk ends the
+    // wait after 3 seconds of frames with the error line, its path kept, and reads back as no picture.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenshotIsWaitedForThreeSecondsAtMost(bool isBlocked)
+    {
+        var path = DataFolder.Root + "/result.png";
+        if (isBlocked)
+            Directory.CreateDirectory(path + "/in-the-way");
+        else
+            File.WriteAllBytes(path, new Texture(2, 2).EncodePng());
+
+        var frames = 0;
+        var failures = Heard(LogLevel.Error, () =>
+        {
+            Sys.Root.StartRoutine(CaptureScreenshot.Capture("result"));
+            Assert.Null(CaptureScreenshot.GetScreenshotTexture());
+            for (; !CaptureScreenshot.IsEndCapture() && frames < 20; frames++)
+            {
+                SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromSeconds(30));
+                GraphicsThread.Run(() => GameLoop.Tick(0.5, draw: false));
+            }
+        });
+        Errors.Clear();
+        Warnings.Clear();
+
+        Assert.Equal(path, CaptureScreenshot.GetSavePath());
+        // The frame that takes the picture, then six of half a second for a write that never comes.
+        Assert.Equal(isBlocked ? 7 : 2, frames);
+        Assert.Equal(isBlocked ? ["[CaptureScreenshot]スクリーンショットの保存に失敗しました。"] : [], failures);
+        Assert.Equal(isBlocked ? null : Screen.Width, CaptureScreenshot.GetScreenshotTexture()?.Width);
+    }
 }

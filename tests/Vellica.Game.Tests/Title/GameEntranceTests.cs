@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Scenes.Title;
 using Vellica.Game.Scenes.Title.Download;
 using Vellica.Game.Tests.Backend;
@@ -35,6 +36,56 @@ public sealed class GameEntranceTests : ScriptedServerTest
 
         Assert.Equal(2, Server.Requests.Count);
         Assert.NotEqual(QyxDef.SUBSCENE_CHANGEBANK, Sys.QyxScene._NextSceneName);
+    }
+
+    // In the tutorial's promise steps the first unfinished promise is joined, started first if it has not begun, and played as
+    // the tutorial's; without one the way leads to the promise lobby, and at every other step home, asking nothing.
+    [Theory]
+    [InlineData(TutorialProgress.TTR_4, 1, "SceneChangeBank", "GET /User/Promises/UnFinished?|PUT /User/Promises/p7/Begin")]
+    [InlineData(TutorialProgress.TTR_3, 2, "SceneChangeBank", "GET /User/Promises/UnFinished?")]
+    [InlineData(TutorialProgress.TTR_3, 0, "ScenePromiseShopJoin", "GET /User/Promises/UnFinished?")]
+    [InlineData(TutorialProgress.INIT, 1, "SceneHome", "")]
+    [InlineData(TutorialProgress.TTR_1, 1, "SceneHome", "")]
+    [InlineData(TutorialProgress.TTR_2, 1, "SceneHome", "")]
+    [InlineData(TutorialProgress.TTR_5, 1, "SceneHome", "")]
+    [InlineData(TutorialProgress.END, 1, "SceneHome", "")]
+    public void TheWayOnFollowsTheTutorialAndItsFirstUnfinishedPromise(TutorialProgress progress, int status, string scene, string asked)
+    {
+        MyTutorialProgressDataModel.instance.progress = progress;
+        typeof(MasterDataManager).GetField("m_SongInformations", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(MasterDataManager.Instance, new List<SongInformationMasterDataModel> { new() { songId = "10", musicId = 77 } });
+        (Sys.DataStore.JoinPromiseId, Sys.DataStore.IsTutorialPromise) = ("before", false);
+        Server.Reply(status == 0 ? "[]" : $$$"""
+            [{"promise":{"promise":{"id":"p7","songId":"10"}},"status":{{{status}}}},
+             {"promise":{"promise":{"id":"p8","songId":"10"}},"status":1}]
+            """);
+        Server.Reply("{}", times: 3);
+
+        Complete(SceneOpening.SceneEnd);
+        Frames(3);
+
+        var isPlayed = scene == QyxDef.SUBSCENE_CHANGEBANK;
+        Assert.Equal(scene, Sys.QyxScene._NextSceneName);
+        string[] fetched = isPlayed ? ["GET /User/Statuses/Me?", "GET /User/Characters/Me?"] : [];
+        Assert.Equal([.. asked.Split('|', StringSplitOptions.RemoveEmptyEntries), .. fetched], Server.Requests.Select(request => request.Line));
+        Assert.Equal((isPlayed ? "p7" : "before", isPlayed), (Sys.DataStore.JoinPromiseId, Sys.DataStore.IsTutorialPromise));
+    }
+
+    // The opening is still on its way on while the route waits for the server, and has arrived once the next scene is asked for.
+    [Fact]
+    public void TheOpeningHasGoneOnOnlyOnceTheWayOnIsDone()
+    {
+        var opening = new SceneObject("Opening").Add<SceneOpening>();
+        var step = typeof(SceneOpening).GetField("procNo", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        step.SetValue(opening, Enum.ToObject(step.FieldType, 7));
+
+        Server.Reply("[]");
+        GameLoop.Attach();
+        var move = opening.Move();
+        Assert.Equal(("NextScene", false), (step.GetValue(opening)!.ToString(), move.IsCompleted));
+
+        Complete(() => move);
+        Assert.Equal(("EndScene", QyxDef.SUBSCENE_PROMISESHOP_JOIN), (step.GetValue(opening)!.ToString(), Sys.QyxScene._NextSceneName));
     }
 
     // A retried download that finds nothing left goes on to the opening; the retry is then over, so that a later title, after

@@ -65,6 +65,50 @@ public sealed class CharacterTalkTests : BundleTest
         Assert.Equal((false, 1, false), (talk.IsPlaying, ended, Field<bool>(talk, "m_IsSkip")));
     }
 
+    // A tap while a line is typed shows the whole line and is spent on it; only the next tap moves on.
+    [Fact]
+    public void ATapFinishesTheTypingAndTheNextTapMovesOn()
+    {
+        Sys.DataStore.UserData.Option.LetterSpeed = 0;
+        var talk = CharacterTalkController.Layout().In(new SceneObject("Screen"));
+        talk.Play(LessonGroup, null);
+        Frames(3);
+        Seconds(0.3);
+        talk.OnClickScreen();
+        Frames();
+
+        Assert.Equal(("abcdef", 6, false), (talk.FullText, Letters(talk), Field<bool>(talk, "m_isTap")));
+        talk.OnClickScreen();
+        Frames(2);
+        Assert.Equal("second", talk.FullText);
+    }
+
+    // A line is typed one letter every 0.225 s, 0.15 s or 0.075 s by the letter speed, the first letter at once; the fastest
+    // speed shows it whole.
+    [Theory]
+    [InlineData(0, new[] { 0, 0.22, 0.23, 0.46, 2 }, new[] { 1, 1, 2, 3, 6 })]
+    [InlineData(1, new[] { 0.16 }, new[] { 2 })]
+    [InlineData(2, new[] { 0.16 }, new[] { 3 })]
+    [InlineData(3, new[] { 0.0 }, new[] { 6 })]
+    public void ALineIsTypedAtTheLetterSpeed(int speed, double[] seconds, int[] letters)
+    {
+        Sys.DataStore.UserData.Option.LetterSpeed = speed;
+        var talk = CharacterTalkController.Layout().In(new SceneObject("Screen"));
+        Frames(3);
+        talk.Play(LessonGroup, null);
+        // With the voices read already, the line starts at once.
+        Assert.Equal("abcdef", talk.FullText);
+        var (typed, elapsed) = (new List<int>(), 0.0);
+        foreach (var at in seconds)
+        {
+            Seconds(at - elapsed);
+            elapsed = at;
+            typed.Add(Letters(talk));
+        }
+
+        Assert.Equal(letters, typed);
+    }
+
     private static int Letters(CharacterTalkController talk) => Field<Label>(talk, "m_TalkText").VisibleLetters;
 
     private static T Field<T>(CharacterTalkController talk, string name) =>

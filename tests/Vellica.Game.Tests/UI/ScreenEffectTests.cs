@@ -59,5 +59,23 @@ public sealed class ScreenEffectTests : BackendTest
         Assert.True(burst.IsDestroyed);
     }
 
+    // The sparkle turns about the vertical alone, a third of a turn a second, until the idol beside it is shown.
+    [Fact]
+    public void ASparkleTurnsUntilItsIdolIsShown()
+    {
+        var place = new SceneObject("Place", _root.Owner);
+        var idol = Director.BareIdol.Make("Idol");
+        idol.Owner.SetParent(place);
+        idol.Active = false;
+        var sparkle = new SceneObject("Sparkle", place) { LocalEulerAngles = new Vector3(10, 30, 5) }.Add<SpawnSparkle>();
+        sparkle.Setup();
+        Complete(() => Wait.Seconds(0.5));
+        Assert.Equal(new Vector3(10, 90, 5), sparkle.Owner.LocalEulerAngles, (a, b) => Vector3.Distance(a, b) < 0.5f);
+
+        idol.Active = true;
+        Frames(2);
+        Assert.True(sparkle.IsDestroyed);
+    }
+
     private static double Covered() => GraphicsThread.Run(Screen.Capture).Pixels.ToArray().Average(pixel => pixel.R / 255.0);
 }

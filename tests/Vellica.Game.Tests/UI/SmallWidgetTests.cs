@@ -3,7 +3,7 @@ using Vellica.Game.UI.Widgets;
 
 namespace Vellica.Game.Tests.UI;
 
-/// <summary>The tips slideshow, and the companions of a toggle and of a scroll bar.</summary>
+/// <summary>The tips slideshow, the common button, and the companions of a toggle and of a scroll bar.</summary>
 public sealed class SmallWidgetTests : BackendTest
 {
     [Fact]
@@ -30,6 +30,45 @@ public sealed class SmallWidgetTests : BackendTest
             panel.ChangeTexture(num);
             return panel.sprite.SpriteName;
         })]);
+    }
+
+    // A click locks the button before the screen's action runs, so the action may unlock it, and the sound comes last; the
+    // last action set is the one that runs, beside the screen's own listeners, once however often the button wakes again.
+    [Fact]
+    public void TheCommonButtonLocksThenActsThenSounds()
+    {
+        var heard = new List<string>();
+        var button = new SceneObject("Decide").Add(new CmnButton { seType = SE.OK, ClickAndBlock = true });
+        button.Setup(() => heard.Add("dropped"));
+        button.Setup(() => heard.Add($"action, interactable {button.Interactable}"));
+        button.Clicked.AddListener(() => heard.Add("screen"));
+        button.Owner.SetActive(false);
+        button.Owner.SetActive(true);
+        void Hear(LogLevel level, string line)
+        {
+            if (line.StartsWith("PlaySE=", StringComparison.Ordinal))
+                heard.Add(line);
+        }
+
+        var wasVerbose = Log.Verbose;
+        Log.Verbose = true;
+        Log.Written += Hear;
+        try
+        {
+            button.Clicked.Invoke();
+            var unlocking = new SceneObject("Again").Add(new CmnButton { seType = SE.NONE, ClickAndBlock = true });
+            unlocking.Setup(() => unlocking.Interactable = true);
+            unlocking.Clicked.Invoke();
+            Assert.True(unlocking.Interactable);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+            Log.Verbose = wasVerbose;
+        }
+
+        Assert.Equal(["action, interactable False", "PlaySE=Menu:SE_FE_OK_01", "screen"], heard);
+        Assert.False(button.Interactable);
     }
 
     [Fact]

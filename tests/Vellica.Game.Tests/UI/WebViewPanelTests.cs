@@ -92,6 +92,25 @@ public sealed class WebViewPanelTests : ScriptedServerTest
         Assert.False(Panel.IsOpen);
     }
 
+    // Each opening shows only its own buttons and title bar, over a page of its own: the last one's is gone with it.
+    [Fact]
+    public void AnOpeningAfterAnotherShowsOnlyItsOwn()
+    {
+        Server.Reply("<p>ページ</p>", times: 2);
+        Panel.OpenWebView(Server.Url + "page.html", "", isChoose: true);
+        Frames(40);
+        var first = Panel.GetInChildren<QorvWebView>()!;
+        Assert.Equal(["いいえ", "はい"], Buttons());
+        Panel.Close(true);
+
+        Panel.OpenWebView(Server.Url + "page.html", "利用規約", isChoose: false);
+        Frames(40);
+        Assert.Equal(["とじる"], Buttons());
+        Assert.Contains("利用規約", Texts);
+        Assert.True(first.IsDestroyed);
+        Assert.NotSame(first, Assert.Single(Panel.GetAllInChildren<QorvWebView>()));
+    }
+
     // The back key asks the page, which stays up, and goes no further: with no page shown, it would end the game.
     [Fact]
     public void TheBackKeyLeavesThePageUp()
@@ -111,6 +130,10 @@ public sealed class WebViewPanelTests : ScriptedServerTest
         Assert.Equal([""], asked);
         Assert.Equal((true, false), (Panel.IsOpen && Texts.Contains("ページ"), GameLoop.QuitRequested));
     }
+
+    private static List<string> Buttons() =>
+        [.. Panel.GetAllInChildren<Button>().Where(button => button.Owner.ActiveInHierarchy && button.Owner.Name != "Back")
+            .Select(button => button.Owner.GetInChildren<Label>()!.PlainText)];
 
     private void Tap(string text)
     {

@@ -3,6 +3,9 @@ namespace Vellica.Game.Character.Lighting;
 /// <summary>Shines the way the main camera faces, at a fixed tilt however the camera pitches.</summary>
 public sealed class DirLight : TunableLight
 {
+    // A camera that looks this close to straight up or down has no heading, and the light then takes no turn of its own.
+    private const float LeastHeading = 0.00001f;
+
     public SceneObject? CameraObj { get; set; }
 
     /// <summary>Its x is the tilt, in degrees.</summary>
@@ -12,7 +15,8 @@ public sealed class DirLight : TunableLight
     {
         if (CameraObj != null)
         {
-            Aim((CameraObj.Forward with { Y = 0 }).Normalized(), HorizontalAngle.X);
+            var heading = CameraObj.Forward with { Y = 0 };
+            Aim(heading.Length() > LeastHeading ? Vector3.Normalize(heading) : Vector3.Zero, HorizontalAngle.X);
         }
     }
 

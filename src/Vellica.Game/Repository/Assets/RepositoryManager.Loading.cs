@@ -2,6 +2,8 @@ namespace Vellica.Game.Repository;
 
 public sealed partial class RepositoryManager
 {
+    private const string FileUrl = "file://";
+
     /// <summary>The open bundles, by their packaged path even when they came from the download cache.</summary>
     private static readonly Dictionary<string, Bundle> loadedAssets = [];
 
@@ -236,8 +238,14 @@ public sealed partial class RepositoryManager
         loadedAssets.Clear();
     }
 
-    /// <summary>The address under which a local file is read: on a desktop, its path.</summary>
-    public static string GetLocalPath(string? val) => val ?? "";
+    /// <summary>The address under which a local file is read: a file URL on Apple's systems, the path itself elsewhere.</summary>
+    public static string GetLocalPath(string? val) => GetLocalPath(val, isFileUrl: OperatingSystem.IsMacOS() || OperatingSystem.IsIOS());
+
+    internal static string GetLocalPath(string? val, bool isFileUrl) => isFileUrl ? FileUrl + val : val ?? "";
+
+    /// <summary>Reads the file at an address that <see cref="GetLocalPath(string?)"/> gave, a file URL or a path.</summary>
+    internal static byte[] ReadLocal(string address) =>
+        File.ReadAllBytes(address.StartsWith(FileUrl, StringComparison.Ordinal) ? address[FileUrl.Length..] : address);
 
     /// <summary>Loads from the bundle at an asset path; the asset is named like the path's last segment unless told.</summary>
     private static T? Load<T>(string assetPath, string? assetName = null)
@@ -302,7 +310,7 @@ public sealed partial class RepositoryManager
         read = null;
         try
         {
-            var bytes = read = File.ReadAllBytes(GetLocalPath(file));
+            var bytes = read = ReadLocal(GetLocalPath(file));
             UtilString.LoadAssetBundleFromBytes(file, bytes);
             var bundle = Bundle.Open(bytes);
             if (bundle is not null || DownloadedCopyOf(file) is not { } packaged)

@@ -55,9 +55,10 @@ public sealed partial class RepositoryManager
             onSuccess,
             onError);
 
-    public Task<string?> SocialRemove(
+    /// <summary>Unlinks a platform; only the success callback hears the reply.</summary>
+    public async Task SocialRemove(
         int platFormType, Action<string>? onSuccess = null, Action<NETWORK_ERROR_CODE>? onError = null) =>
-        Endpoint<AccountSocialRemoveEndpoint>().Call(new() { platformType = platFormType }, onSuccess, onError);
+        await Endpoint<AccountSocialRemoveEndpoint>().Call(new() { platformType = platFormType }, onSuccess, onError);
 
     public Task<TermsAgreeResponseDataModel?> TermsAgree(
         string username, string userid, bool isAgree, Action<TermsAgreeResponseDataModel>? onSuccess = null,

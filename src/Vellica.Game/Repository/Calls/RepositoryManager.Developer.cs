@@ -20,8 +20,9 @@ public sealed partial class RepositoryManager
     public Task<string?> AddItem(List<string> userIdList, List<AddItemDataModel> itemList) =>
         Endpoint<DebugAddItemEndpoint>().Call(new() { userIdList = userIdList, itemList = itemList });
 
-    public Task<string?> AddSilverDollar(List<string> userIdList, string silverDollar) =>
-        Endpoint<DebugAddSilverDollarEndpoint>().Call(new() { userIdList = userIdList, silverDollar = silverDollar });
+    public Task<string?> AddSilverDollar(List<string> userIdList, int silverDoller) =>
+        Endpoint<DebugAddSilverDollarEndpoint>().Call(
+            new() { userIdList = userIdList, silverDollar = silverDoller.ToString(CultureInfo.InvariantCulture) });
 
     public Task<string?> BuyDollar(List<string> userIdList, string productId, PurchasePlatformType platformType) =>
         Endpoint<DebugBuyDollarEndPoint>().Call(

@@ -27,36 +27,52 @@ public static class CaptureScreenshot
     {
         m_IsEndCapture = false;
         var path = m_SavePath = SafePath.Join(DataFolder.Root, fileName + EXTENSION_PNG);
-        yield return ResumePoint.EndOfFrame;
 
-        var picture = Screen.Capture();
-        var saving = Background.Run(() => Save(picture, path));
-        for (var waited = 0f; !saving.IsCompleted && waited < CAPTURE_WAIT_TIME; waited += Time.UnscaledDelta)
+        // The last screenshot must be gone before this one is asked for, or it would pass for this one.
+        while (!TryDelete(path))
         {
             yield return null;
         }
 
-        if (!saving.IsCompleted)
+        yield return ResumePoint.EndOfFrame;
+        var picture = Screen.Capture();
+        Background.Run(() => Save(picture, path));
+        for (var waited = 0f; !File.Exists(path) && waited < CAPTURE_WAIT_TIME; waited += Time.UnscaledDelta)
         {
-            // What the late write leaves, or an older picture that it has not yet removed, must not pass for this one.
-            m_SavePath = "";
-            Log.Error(FailureMessage);
+            yield return null;
         }
 
         m_IsEndCapture = true;
+        if (!File.Exists(path))
+        {
+            Log.Error(FailureMessage);
+        }
     }
 
+    /// <returns>Whether nothing is left at the path.</returns>
+    private static bool TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
+
+        return !File.Exists(path);
+    }
+
+    // The file appears whole or not at all; the wait above tells a write that never came.
     private static void Save(Texture picture, string path)
     {
         try
         {
-            // If the writing fails, the last screenshot must not pass for this one.
-            File.Delete(path);
             AtomicFile.Write(path, picture.EncodePng(alpha: false), durable: false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            MainThread.Post(() => Log.Error(FailureMessage));
+            MainThread.Post(() => Log.Warning($"[CaptureScreenshot]{error.Message}"));
         }
     }
 }

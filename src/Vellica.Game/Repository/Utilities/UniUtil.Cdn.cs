@@ -90,9 +90,12 @@ public static partial class UniUtil
     public static WebRequest UserImageRequest(string url) =>
         FreshRequest(url, Cookie(CookieFormat, UserImagePolicy, UserImageSignature, UserImageKeyPairId));
 
-    /// <summary>The address of a player's picture; null for a path that could lead anywhere else.</summary>
+    /// <summary>
+    /// The address of a player's picture: the base, which brings its own separator, followed by the path. Null for a path
+    /// that could lead anywhere else.
+    /// </summary>
     public static string? GetUserImageUrl(string path) =>
-        SafePath.IsInside(path.TrimStart('/')) ? $"{ExternalFileBaseURL.TrimEnd('/')}/{EscapePath(path.TrimStart('/'))}" : null;
+        SafePath.IsInside(path.TrimStart('/')) ? ExternalFileBaseURL + EscapePath(path) : null;
 
     /// <summary>Makes a relative file path safe to append to an address.</summary>
     public static string EscapePath(string path) => string.Join('/', path.Split('/').Select(Uri.EscapeDataString));

@@ -19,6 +19,9 @@ public sealed partial class SceneHome
         ["FriendBoard"] = "トモダチボード",
     };
 
+    /// <summary>The plaza's like markers, one for each of its five touch areas; each stays empty until a like is placed there.</summary>
+    public static readonly PlazaDataModel.EvaluationForPlazaDataModel?[] EvaluationForPlaza = new PlazaDataModel.EvaluationForPlazaDataModel?[5];
+
     // Talk groups by character id.
     private static readonly Dictionary<int, int> CharacterTalkIdList = new(Enumerable.Range(1, 28).ToDictionary(id => id))
     {

@@ -76,7 +76,7 @@ public sealed class GoodController : Component
 
     public void PlayGoodAnimation()
     {
-        if (GoodIconIndex >= 0)
+        if (GoodIconIndex >= 0 && GoodIconIndex < m_GoodIconList.Length)
             StartRoutine(Animate());
     }
 

@@ -179,6 +179,7 @@ public sealed partial class CharacterTalkController : Component
             m_TalkText.VisibleLetters = m_isTap || speed >= TEXT_TIME_RATE.Length
                 ? FullText.Length
                 : (int)((Time.Now - start) / (TEXT_TIME_RATE[speed] * TEXT_TIME_BASE)) + 1;
+            m_isTap = false;
             if (IsLineShown)
                 yield break;
             yield return null;

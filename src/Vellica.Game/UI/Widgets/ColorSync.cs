@@ -20,7 +20,8 @@ public sealed class ColorSync : Component
         textList = [.. labels.Select(text => (text, text.Color))];
         outlineList = [.. labels.Select(text => (text, text.OutlineColor))];
         imageList = [.. graphics.Where(graphic => graphic is not Label).Select(image => (image, image.Color))];
-        (_control, status) = (Get<Selectable>(), null);
+        // A button wins over a toggle beside it, and a toggle over a text field; another control leaves the tint alone.
+        (_control, status) = (Get<Button>() ?? Get<Toggle>() ?? (Selectable?)Get<TextField>(), null);
     }
 
     protected override void LateUpdate()

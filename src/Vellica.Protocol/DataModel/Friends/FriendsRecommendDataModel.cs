@@ -6,7 +6,7 @@ public sealed class FriendsRecommendDataModel
     public string userId = "";
     public string name = "";
     public string lastLoginAt = "";
-    public int idolRank;
+    public int? idolRank;
     public string? thumbnailImage;
 
     /// <summary>A number of <see cref="StatusForProfileView"/>.</summary>

@@ -24,6 +24,11 @@ public sealed class IngameDebugCommand : Component
         Command("GoLumhour", out panel.goLumhourButton).OnClick(panel, static p => p.OnClickGoLumhour()),
     ]);
 
+    /// <summary>Takes nothing from the live: the panel reaches it through the live clock's service.</summary>
+    public void Init(SceneIngame scene_main)
+    {
+    }
+
     public void OnClickDebugCmdAuto()
     {
         if (sceneMain is { IsWatchMode: false } live)

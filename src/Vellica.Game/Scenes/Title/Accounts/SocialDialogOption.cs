@@ -147,7 +147,9 @@ public sealed class SocialDialogOption : SocialDialogBase
     internal async Task RemoveSocial(SOCIAL_PLATFORM platform, Action? callback)
     {
         Indicator.SetDisp(true);
-        if (await Sys.Repository.SocialRemove((int)platform, onError: LeaveByErrorRoute) is null)
+        var removed = false;
+        await Sys.Repository.SocialRemove((int)platform, _ => removed = true, LeaveByErrorRoute);
+        if (!removed)
             return;
 
         AccountSocialInfoList.instance.RemovePlatform((int)platform);

@@ -77,11 +77,17 @@ public sealed class SceneOpening : SceneBase
                 procNo = RunStatus.NextScene;
                 break;
             case RunStatus.NextScene:
-                procNo = RunStatus.EndScene;
-                return SceneEnd();
+                return GoOn();
         }
 
         return Task.CompletedTask;
+    }
+
+    // The scene machine waits for the route on before it moves the scene again.
+    private async Task GoOn()
+    {
+        await SceneEnd();
+        procNo = RunStatus.EndScene;
     }
 
     public override bool Unload() => true;
