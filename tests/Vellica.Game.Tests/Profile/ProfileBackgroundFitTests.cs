@@ -64,6 +64,34 @@ public sealed class ProfileBackgroundFitTests : EngineTest
         }
     }
 
+    // Whatever anchors the layout gave it, the art hangs from its parent's centre at the screen's middle pixel, rounded down;
+    // a window that changes shape afterwards gets a new fit.
+    [Fact]
+    public void TheArtIsCentredAndFitsAgainWhenTheWindowChanges()
+    {
+        Screen.Resize(1281, 721);
+        try
+        {
+            var root = Ui.Root("Root");
+            var art = Ui.Image("Skin", 1600, 720).Also(new ProfileFullScreenResize()).In(root);
+            (art.Box.AnchorMin, art.Box.AnchorMax, art.Box.AnchoredPosition) = (Vector2.Zero, Vector2.One, new(30, 40));
+            root.Owner.Spawn();
+            Frames();
+
+            Assert.Equal((new Vector2(0.5f), new Vector2(0.5f)), (art.Box.AnchorMin, art.Box.AnchorMax));
+            Assert.Equal(root.Box.FromScreen(new(640, 360)), art.Box.AnchoredPosition);
+            Assert.NotEqual(root.Box.FromScreen(new(640.5f, 360.5f)), art.Box.AnchoredPosition);
+
+            Screen.Resize(960, 720);
+            Frames();
+            Assert.Equal((2133, 960), ((int)MathF.Round(art.Box.Width), (int)MathF.Round(art.Box.Height)));
+        }
+        finally
+        {
+            Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+        }
+    }
+
     [Fact]
     public void AnImageOutsideAnyRootIsLeftAlone()
     {

@@ -56,6 +56,21 @@ public sealed class OfferDialogTests : BackendTest
         Assert.Equal([$"{heard} hidden"], _heard);
     }
 
+    // An answer tapped within 0.3 s of another action is dropped: the dialog stays, and neither action runs.
+    [Theory]
+    [InlineData("はい")]
+    [InlineData("いいえ")]
+    public void AnAnswerRightAfterAnotherTapIsDropped(string answer)
+    {
+        Open(1, 500, 200);
+        ExecutorPool.Instance.Execute(static () => { });
+
+        _dialog.Owner.GetAllInChildren<Button>().First(button => button.GetInChildren<Label>()?.PlainText == answer).Clicked.Invoke();
+        Frames(30);
+
+        Assert.Equal((true, 0), (_dialog.Owner.ActiveSelf, _heard.Count));
+    }
+
     private void Open(int idols, int before, int after) => _dialog.Open(
         [.. Enumerable.Range(1, idols).Select(n => new PromiseOfficialCharacterMasterDataModel { officialCharacterId = $"o{n}" })],
         before, after, () => _heard.Add($"decide {(_dialog.Owner.ActiveSelf ? "shown" : "hidden")}"),

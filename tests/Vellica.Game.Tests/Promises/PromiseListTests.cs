@@ -137,6 +137,27 @@ public sealed class PromiseListTests : ScriptedServerTest
         Assert.Equal(("A1", "Z", null), (cache.GetUserData("a")?.name, cache.GetUserData("z")?.name, cache.GetUserData("b")?.name));
     }
 
+    // One request asks for the ids not cached yet, in the order given and once each; with none left it ends at once.
+    [Theory]
+    [InlineData("b", "a,b,a,c", "?userIds[]=a&userIds[]=c")]
+    [InlineData("a,b", "b,a,b", null)]
+    [InlineData("a,b", "", null)]
+    public void AFetchAsksOnceForEachIdNotCached(string cached, string asked, string? query)
+    {
+        var cache = new PromiseUserDataCache();
+        var records = cached.Split(',').Select(id => $$"""{"userId":"{{id}}"}""");
+        Server.Reply($"[{string.Join(',', records)}]");
+        Complete(() => cache.SetCacheUserCharacterDataModel(cached.Split(',')));
+        Server.Requests.Clear();
+        Server.Reply("[]");
+
+        var fetch = cache.SetCacheUserCharacterDataModel(asked == "" ? [] : asked.Split(','));
+        Assert.Equal(query is null, fetch.IsCompleted);
+        Complete(() => fetch);
+
+        Assert.Equal(query is null ? [] : [query], Server.Requests.Select(request => request.Line[request.Line.IndexOf('?')..]));
+    }
+
     // A fetch that fails leaves its users unknown, and the screen that waited behind it asks for them itself.
     [Fact]
     public void AFailedFetchLeavesItsUsersToTheNextScreen()
