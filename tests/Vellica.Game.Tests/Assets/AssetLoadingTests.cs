@@ -418,10 +418,8 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.Null(Repository.GetTicketImg("../../../secret"));
     }
 
-    // Every load of a part reads its bundle again, also while an idol beside her wears the same part: each gets an original
-    // of her own, and the first stays whole after the second has closed its bundle.
     [Fact]
-    public void APartAskedForAgainIsReadAfreshAndTheFirstStaysWhole()
+    public void APartThatSeveralIdolsWearIsDecodedOnceWhileItsBundleIsOpen()
     {
         var file = QyxUtil.GetABFilePath("Convert/models/actor/QKCW1298/QKCW1298_T01A");
         var bytes = Bundle.Write(new StoredAsset("QKCW1298_T01A", AssetKind.Model, ModelFile.Write(new ModelNode("tops"))));
@@ -429,13 +427,15 @@ public sealed class AssetLoadingTests : BundleTest
         AtomicFile.Write(file, bytes);
 
         var first = Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A");
-        var second = Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A");
-
         Assert.NotNull(first);
-        Assert.NotNull(second);
-        Assert.NotSame(first, second);
-        Assert.False(first.IsDestroyed);
-        Assert.Equal("QKCW1298_T01A(Clone)", first.CloneOffstage().Name);
+        Assert.Same(first, Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A"));
+
+        Repository.UnloadLoadedAssets();
+        var afresh = Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A");
+        Assert.NotSame(first, afresh);
+
+        afresh!.Destroy();
+        Assert.False(Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A")!.IsDestroyed);
     }
 
     // A bounding volume that cannot be read is an error, and the part is shown without it.
