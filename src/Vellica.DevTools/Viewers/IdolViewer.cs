@@ -57,6 +57,12 @@ public abstract class IdolViewer : Component
     protected void LoadIdolOutfits(int count)
     {
         Director.LoadCharacterTables();
+        WriteDownOutfits(count);
+    }
+
+    /// <summary>Readies the lights, and writes down afresh the outfits of the first few idols from the tables read.</summary>
+    protected void WriteDownOutfits(int count)
+    {
         LoadLights();
         var editCtrl = Owner.GetOrAdd<TavoroEditCtrl>();
         editCtrl.ClearEditParam();

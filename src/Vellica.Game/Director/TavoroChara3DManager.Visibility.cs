@@ -99,6 +99,46 @@ public sealed partial class TavoroChara3DManager
         }
     }
 
+    public void SetOutlineCamera(SceneObject? camera, float near, float far)
+    {
+        // Meant to do nothing: each idol's outline measures her distance from the camera she was given when made.
+    }
+
+    public void SetOutlineSize(float near, float far)
+    {
+        // Meant to do nothing: the outline widths come from each idol's own outline settings.
+    }
+
+    public void StartUruUruEye()
+    {
+        // Meant to do nothing: the moist eyes start from the facial steps of each idol's motion.
+    }
+
+    public void StopUruUruEye()
+    {
+        // Meant to do nothing: the moist eyes stop from the facial steps of each idol's motion.
+    }
+
+    public void LateUpdateSub(float deltaTime)
+    {
+        // Meant to do nothing: each idol runs her own after-animation step.
+    }
+
+    public void ChangePartsListClear()
+    {
+        // Meant to do nothing: part changes are awaited one by one through ChangePartsAsync, so no list is kept.
+    }
+
+    public void MakePartsFileName()
+    {
+        // Meant to do nothing: the part file names come from the idols' part records when they are dressed.
+    }
+
+    public void RequestLoadParts()
+    {
+        // Meant to do nothing: ChangePartsAsync loads each part as it is asked for.
+    }
+
     /// <summary>Writes an outline that thins as the camera widens, and is as many pixels wide across as down.</summary>
     public void BindOutline(Material? material, float thickness, float depthBias)
     {
