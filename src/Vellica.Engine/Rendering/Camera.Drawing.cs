@@ -58,10 +58,17 @@ public sealed partial class Camera
         try
         {
             if (callsHooks)
+            {
+                CallHooks(static hooks => hooks.OnPreCull());
                 CallHooks(static hooks => hooks.OnPreRender());
+            }
+
             HasSkipped = !draw;
-            if (draw && !PixelRect.IsEmpty)
+            var drawsImage = draw && !PixelRect.IsEmpty;
+            if (drawsImage)
                 Draw(Target == null ? Screen.Target : Target, PixelRect);
+            if (callsHooks && drawsImage)
+                CallHooks(static hooks => hooks.OnRenderImage());
             if (callsHooks)
                 CallHooks(static hooks => hooks.OnPostRender());
         }

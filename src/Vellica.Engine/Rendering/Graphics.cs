@@ -17,7 +17,9 @@ public static class Graphics
     private static Rect _viewport;
     private static int _drawsSinceHandOver;
 
-    /// <summary>Multisamples targets that have depth. The window turns it on unless the processor does the drawing.</summary>
+    /// <summary>
+    /// Multisamples targets that have depth and allow it. The window turns it on unless the processor does the drawing.
+    /// </summary>
     public static bool AntiAliasing { get; set; }
 
     /// <summary>Counts every draw since the start.</summary>
@@ -100,7 +102,7 @@ public static class Graphics
     internal static void SetTarget(RenderTarget target, Rect viewport, RenderTarget? second = null)
     {
         GpuResource.DeleteAbandoned();
-        target.Framebuffer.BindForDrawing(AntiAliasing, second?.Framebuffer);
+        target.Framebuffer.BindForDrawing(AntiAliasing && target.IsAntiAliased, second?.Framebuffer);
         Device.Gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
 
         // The software renderer clears far faster without a scissor, so it stays off until a drawable sets one.

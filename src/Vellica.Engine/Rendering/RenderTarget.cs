@@ -2,7 +2,9 @@ using Vellica.Engine.Rendering.Gpu;
 
 namespace Vellica.Engine.Rendering;
 
-/// <summary>A texture that is drawn into. One with depth is multisampled while anti-aliasing is on.</summary>
+/// <summary>
+/// A texture that is drawn into. One with depth is multisampled while anti-aliasing is on, unless it is made without.
+/// </summary>
 public sealed class RenderTarget(int width, int height, bool depth = false) : Texture((width, height))
 {
     private const int IdleFramesKept = 300;
@@ -13,6 +15,9 @@ public sealed class RenderTarget(int width, int height, bool depth = false) : Te
     private int _idleFrames;
 
     public bool HasDepth { get; } = depth;
+
+    /// <summary>Whether drawing here is multisampled while anti-aliasing is on; still pictures too keep to it.</summary>
+    public bool IsAntiAliased { get; init; } = true;
 
     /// <summary>A fresh read-back; writing to it changes nothing.</summary>
     public override Span<Color32> Pixels => ReadPixels().Pixels;
@@ -27,7 +32,8 @@ public sealed class RenderTarget(int width, int height, bool depth = false) : Te
         for (var i = Pool.Count - 1; i >= 0; i--)
         {
             var target = Pool[i];
-            if (target.Width == width && target.Height == height && target.HasDepth == depth)
+            // A target made without anti-aliasing may be given back, but is never rented in place of one with it.
+            if (target.Width == width && target.Height == height && target.HasDepth == depth && target.IsAntiAliased)
             {
                 Pool.RemoveAt(i);
                 target.Name = name;

@@ -270,6 +270,35 @@ public sealed class DrawingTests : EngineTest
         }
     });
 
+    // A slanted edge drawn with four samples a pixel leaves pixels between its two colours; a target made without
+    // anti-aliasing keeps each pixel one colour or the other, in a still picture as in a frame drawn with it on.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void ATargetMadeWithoutAntiAliasingIsNeverMultisampled(bool isAntiAliased, bool isStill) => WithCamera(camera =>
+    {
+        camera.Target = new RenderTarget(32, 32, depth: true) { IsAntiAliased = isAntiAliased };
+        Quad(Green, 0, 0).Owner.LocalEulerAngles = new Vector3(0, 0, 30);
+        var before = Graphics.AntiAliasing;
+        try
+        {
+            Graphics.AntiAliasing = !isStill;
+            if (isStill)
+                camera.Render();
+            else
+                GameLoop.Tick(draw: true);
+        }
+        finally
+        {
+            Graphics.AntiAliasing = before;
+        }
+
+        var between = camera.Target.ReadPixels().Pixels.ToArray().Count(pixel => pixel != Black && pixel != Green);
+        Assert.Equal(isAntiAliased, between > 0);
+    });
+
     // The card numbers framebuffers and renderbuffers apart, so a target's own storage and the twin it took for a picture
     // share numbers now and then. However they line up, the twin goes and the target keeps its own: its frames are drawn
     // with depth, the near quad over the far one.

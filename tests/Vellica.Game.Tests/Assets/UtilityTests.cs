@@ -1,3 +1,4 @@
+using Vellica.Engine.Rendering;
 using Vellica.Game.Repository.Cameras;
 
 namespace Vellica.Game.Tests.Assets;
@@ -173,6 +174,33 @@ public sealed class UtilityTests : EngineTest
 
         Assert.Equal((0, 1), (early, fired));
     }
+
+    // Each of a camera's moments is told apart, in the order of its pass, whatever the order of the helpers; a helper fires
+    // on the first pass and never on the next.
+    [Fact]
+    public void EachMomentOfACamerasPassFiresItsOwnHelperInTurn() => GraphicsThread.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Spawn().Add(new Camera { Enabled = false, Target = new RenderTarget(8, 8, depth: true) });
+        var fired = new List<RendEventHelper.EventType>();
+        RendEventHelper.EventType[] moments =
+            [RendEventHelper.EventType.OnRenderImage, RendEventHelper.EventType.OnPostRender,
+                RendEventHelper.EventType.OnPreRender, RendEventHelper.EventType.OnPreCull];
+        foreach (var moment in moments)
+        {
+            var helper = camera.Owner.Add<RendEventHelper>();
+            helper.SetEventType(moment);
+            helper.SetAction(() => fired.Add(moment));
+        }
+
+        camera.Render();
+        camera.Render();
+        camera.Owner.DestroyImmediate();
+
+        Assert.Equal(
+            [RendEventHelper.EventType.OnPreCull, RendEventHelper.EventType.OnPreRender,
+                RendEventHelper.EventType.OnRenderImage, RendEventHelper.EventType.OnPostRender],
+            fired);
+    });
 
     [Theory]
     [InlineData(0.2f, 0.2f, 2, true)]

@@ -62,14 +62,18 @@ public sealed class GRenderTests : EngineTest
         Assert.True(rig.IsFilming);
     }
 
-    // Its own cameras are the white one, then the black; a picture holds as many whole pixels as its size.
+    // Its own cameras are the white one, then the black; a picture holds as many whole pixels as its size, with depth and
+    // one sample a pixel, whatever the screen's anti-aliasing.
     [Fact]
     public void ARigOfItsOwnFilmsOnWhiteThenOnBlackIntoPicturesOfWholePixels()
     {
         var rig = GRender.Create("Film", Vector3.Zero, Vector3.Zero, new Vector2(1023.9f, 511.5f), null, _root);
 
         Assert.Equal(["White Camera", "Black Camera"], rig.Owner.Children.Select(static child => child.Name));
-        Assert.Equal([(1023, 511), (1023, 511)], Filming().Select(static camera => (camera.Target!.Width, camera.Target.Height)));
+        Assert.Equal(
+            [(1023, 511, true, false), (1023, 511, true, false)],
+            Filming().Select(static camera =>
+                (camera.Target!.Width, camera.Target.Height, camera.Target.HasDepth, camera.Target.IsAntiAliased)));
     }
 
     // Its pictures and material always go with it; cameras go only when they are its own or it was told to take them.

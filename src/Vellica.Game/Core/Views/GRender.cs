@@ -156,8 +156,9 @@ public sealed class GRender : Component
 
     private RenderTarget CreateTexture()
     {
+        // One sample a pixel, whatever the screen's anti-aliasing.
         var (width, height) = PixelSize();
-        return new RenderTarget(width, height, depth: true);
+        return new RenderTarget(width, height, depth: true) { IsAntiAliased = false };
     }
 
     /// <summary>

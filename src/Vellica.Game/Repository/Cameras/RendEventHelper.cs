@@ -27,11 +27,14 @@ public sealed class RendEventHelper : Component, ICameraHooks
     /// <summary>Forgets the action and the moment, but not that it has fired.</summary>
     public void Reset() => (m_act, m_eventType) = (null, EventType.None);
 
-    // A camera here reports only the start and the end of its pass, and each moment falls to the nearer of the two.
-    public void OnPreRender() => FireIf(m_eventType is EventType.OnWillRender or EventType.OnPreCull or EventType.OnPreRender);
+    public void OnPreCull() => FireIf(m_eventType == EventType.OnPreCull);
 
-    public void OnPostRender() =>
-        FireIf(m_eventType is EventType.OnRenderObject or EventType.OnPostRender or EventType.OnRenderImage);
+    // Objects are not told when a camera draws them, so their two moments fall to the start and the end of its drawing.
+    public void OnPreRender() => FireIf(m_eventType is EventType.OnWillRender or EventType.OnPreRender);
+
+    public void OnRenderImage() => FireIf(m_eventType == EventType.OnRenderImage);
+
+    public void OnPostRender() => FireIf(m_eventType is EventType.OnRenderObject or EventType.OnPostRender);
 
     protected override void OnEnable() => FireIf(m_eventType == EventType.OnBecameVisible);
 
