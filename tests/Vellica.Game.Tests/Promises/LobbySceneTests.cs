@@ -17,6 +17,7 @@ public sealed class LobbySceneTests : ScriptedServerTest
     {
         GameLoop.Attach();
         Server.AnswerEveryRoute();
+        Server.Answer(Routes.GetPromiseUserCharacters, """[{"userId":"u1","name":"Ann"}]""");
         _scene = Templates.Instantiate("scene/" + ScenePromiseShopJoin.SceneName, new SceneObject("Scene"))
             .Require<ScenePromiseShopJoin>();
     }
@@ -105,7 +106,9 @@ public sealed class LobbySceneTests : ScriptedServerTest
             for (var frame = 0; frame < 600 && !loading.IsCompleted; frame++)
                 Frames();
 
-            Assert.DoesNotContain(Server.Requests, request => request.Line.Contains("/Promises", StringComparison.Ordinal));
+            // The names of the members may be asked for; the lists are not.
+            Assert.DoesNotContain(Server.Requests, request => request.Line.Contains("/Promises", StringComparison.Ordinal)
+                && !request.Line.Contains("/Promises/Characters", StringComparison.Ordinal));
             Assert.Equal(["a", "b", "c", "d", "e"], PromiseListManager.Instance.DisplaySimpleListPromises.Select(data => data.promise.id));
             var detail = _scene.PromiseJoinUI.Owner.GetInChildren<PromiseDetail>()!;
             Assert.Equal("c", typeof(PromiseDetail).GetField("m_CurrentOpenPromiseId", Hidden)!.GetValue(detail));
@@ -124,8 +127,8 @@ public sealed class LobbySceneTests : ScriptedServerTest
     private static PromiseDataModel Promise(string id) => new()
     {
         maxEntry = 3,
-        participants = [new()],
-        promise = new() { id = id, promiseGenre = PromiseGenre.SNAPROUND, joinLimitation = JoinLimitation.ALL, expiresAt = "2099-01-01 00:00:00" },
+        participants = [new() { userId = "u1" }],
+        promise = new() { id = id, ownerUserId = "u1", promiseGenre = PromiseGenre.SNAPROUND, joinLimitation = JoinLimitation.ALL, expiresAt = "2099-01-01 00:00:00" },
     };
 
     // Leaving fades to white from the white that the lobby came in behind, and says so only once the fade has ended.

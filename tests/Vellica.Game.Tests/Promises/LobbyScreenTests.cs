@@ -4,6 +4,7 @@ using Vellica.Game.Scenes.Promises.Lobby;
 using Vellica.Game.Scenes.Promises.Reserve;
 using static Vellica.Game.Scenes.Promises.Lobby.PromiseListManager;
 using Vellica.Game.Tests.Backend;
+using Vellica.Protocol.Routing;
 
 namespace Vellica.Game.Tests.Promises;
 
@@ -15,6 +16,7 @@ public sealed class LobbyScreenTests : ScriptedServerTest
     public LobbyScreenTests()
     {
         Sys.Repository.ShowErrorDialog = static (_, _, closed) => closed?.Invoke();
+        Server.Answer(Routes.GetPromiseUserCharacters, """[{"userId":"u1","name":"Ann"}]""");
         _lobby = Sys.CmnUI.Open<PromiseShopJoinUIController>(PromiseShopJoinUIController.Template);
         _lobby.CanPush = true;
         Frames(2);
@@ -296,8 +298,8 @@ public sealed class LobbyScreenTests : ScriptedServerTest
         var room = new PromiseDataModel
         {
             maxEntry = maxEntry,
-            participants = [new()],
-            promise = new() { id = "p1", title = "<b>Room</b>", promiseGenre = PromiseGenre.LIVE, expiresAt = "2099-01-01 10:00:00" },
+            participants = [new() { userId = "u1" }],
+            promise = new() { id = "p1", ownerUserId = "u1", title = "<b>Room</b>", promiseGenre = PromiseGenre.LIVE, expiresAt = "2099-01-01 10:00:00" },
         };
         Complete(() => List.SetList([room], []));
         _lobby.SetPromiseResNum(waiting);
@@ -410,7 +412,7 @@ public sealed class LobbyScreenTests : ScriptedServerTest
     private static PromiseDataModel Offer(string id) => new()
     {
         maxEntry = 1,
-        participants = [new()],
+        participants = [new() { userId = "u1" }],
         promise = new() { id = id, officialPromiseId = id, promiseGenre = PromiseGenre.LIVE, expiresAt = "2099-01-01 10:00:00" },
     };
 

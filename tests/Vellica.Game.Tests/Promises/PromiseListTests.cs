@@ -141,6 +141,7 @@ public sealed class PromiseListTests : ScriptedServerTest
     [Theory]
     [InlineData("b", "a,b,a,c", "?userIds[]=a&userIds[]=c")]
     [InlineData("a,b", "b,a,b", null)]
+    [InlineData("b", "a,,b,", "?userIds[]=a&userIds[]=")]
     [InlineData("a,b", "", null)]
     public void AFetchAsksOnceForEachIdNotCached(string cached, string asked, string? query)
     {

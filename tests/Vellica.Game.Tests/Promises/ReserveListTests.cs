@@ -1,15 +1,19 @@
 using Vellica.Game.Scenes.Promises.Reserve;
 using Vellica.Game.Tests.Backend;
+using Vellica.Protocol.Routing;
 
 namespace Vellica.Game.Tests.Promises;
 
 public sealed class ReserveListTests : ScriptedServerTest
 {
     private const string Waiting =
-        """[{"status":1,"promise":{"maxEntry":3,"participants":[{}],"promise":{"id":"p1","title":"T","expiresAt":"2099-01-01 10:00:00"}}}]""";
+        """[{"status":1,"promise":{"maxEntry":3,"participants":[{"userId":"u1"}],"promise":{"id":"p1","ownerUserId":"u1","title":"T","expiresAt":"2099-01-01 10:00:00"}}}]""";
 
     private const string Full =
-        """[{"status":STATUS,"promise":{"maxEntry":2,"participants":[{},{}],"promise":{"id":"p1","expiresAt":"2000-01-01 10:00:00"}}}]""";
+        """[{"status":STATUS,"promise":{"maxEntry":2,"participants":[{"userId":"u1"},{"userId":"u2"}],"promise":{"id":"p1","ownerUserId":"u1","expiresAt":"2000-01-01 10:00:00"}}}]""";
+
+    public ReserveListTests() =>
+        Server.Answer(Routes.GetPromiseUserCharacters, """[{"userId":"u1","name":"Ann"},{"userId":"u2","name":"Bea"}]""");
 
     // The server refuses a leave of a promise that was called off, filled or is busy, and the list shows it as it now is; one
     // that expired meanwhile stays as it stands until the list is opened again.
@@ -33,7 +37,8 @@ public sealed class ReserveListTests : ScriptedServerTest
         Press(Sys.CmnUI.GeneralUI, "はい");
         Frames(60);
 
-        Assert.Equal(fetchesOfTheList, Server.Requests.Count(request => request.Line.StartsWith("GET ", StringComparison.Ordinal)));
+        Assert.Equal(fetchesOfTheList, Server.Requests.Count(request => request.Line.StartsWith("GET ", StringComparison.Ordinal)
+            && !request.Line.Contains("/Promises/Characters", StringComparison.Ordinal)));
         Assert.Single(list.Owner.GetAllInChildren<PromiseReserveItem>(), row => row.Owner.ActiveInHierarchy);
     }
 

@@ -22,8 +22,28 @@ public sealed class PurchaseDialogTests : BackendTest
             PaymentType.DOLLAR, null);
 
         var goods = dialog.Owner.Require("Window").Require("Body").Require("Goods");
-        Assert.Equal([shown], goods.Children.Where(child => child.Get<Image>() is not null && child.ActiveSelf).Select(child => child.Name));
-        Assert.Equal(new Vector2(shownWidth, shownHeight), goods.Require(shown).Box.Size);
+        var pictures = goods.GetAllInChildren<Image>().Where(image => image.Owner.ActiveInHierarchy).ToList();
+        Assert.Equal([shown], pictures.Select(image => image.Owner.Name));
+        Assert.Equal(new Vector2(shownWidth, shownHeight), pictures[0].Box.Size);
+    }
+
+    // An outfit's picture has a holder of its own beside the text: a tall one fills it, a wide or square one stands 20 below
+    // its middle, with room kept for that above and below.
+    [Theory]
+    [InlineData(300, 500, 0, 150, 250)]
+    [InlineData(500, 300, -20, 250, 190)]
+    [InlineData(200, 200, -20, 250, 290)]
+    public void AWideOutfitPictureStandsLowerInItsHolder(int width, int height, float y, float holderWidth, float holderHeight)
+    {
+        var dialog = OpenScreen<CommonPurchaseDialog>(CommonPurchaseDialog.Template).purchaseDialog;
+        dialog.SetDialog(PURCHASE_DIALOG_TYPE.COORD, new Sprite(new Texture(width, height)), "購入確認", "「いちご」", 500, 400,
+            () => { }, () => { }, PaymentType.DOLLAR, null);
+        Frames(3);
+
+        var holder = dialog.Owner.Require("Window").Require("Body").Require("Goods").Require("CoordFrame");
+        var picture = holder.Require("CoordOnly").Box;
+        Assert.Equal((new Vector2(0.5f), new Vector2(0.5f), new Vector2(0, y)), (picture.AnchorMin, picture.AnchorMax, picture.AnchoredPosition));
+        Assert.Equal((true, new Vector2(holderWidth, holderHeight)), (holder.ActiveSelf, holder.Box.Size));
     }
 
     [Theory]

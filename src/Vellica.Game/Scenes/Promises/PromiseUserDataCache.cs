@@ -12,7 +12,7 @@ public sealed class PromiseUserDataCache : SingletonClass<PromiseUserDataCache>
         while (m_IsRequesting)
             await Wait.NextFrame();
 
-        List<string> missing = [.. userIds.Distinct().Where(id => id != "" && !m_UserCharacterDatas.ContainsKey(id))];
+        List<string> missing = [.. userIds.Distinct().Where(id => !m_UserCharacterDatas.ContainsKey(id))];
         if (missing.Count == 0)
             return;
 

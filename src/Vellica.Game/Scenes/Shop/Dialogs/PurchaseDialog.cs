@@ -9,7 +9,11 @@ public sealed class PurchaseDialog : GoodsDialog
     private BalanceChange _free = null!;
     private BalanceChange _money = null!;
 
-    // An outfit's own picture, larger than the icon of any other goods.
+    // A wide outfit picture stands this much below the middle of its holder.
+    private const float WideDrop = -20;
+
+    // An outfit's own picture, larger than the icon of any other goods, in a holder of the goods row that places it.
+    private UiRect _coordFrame = null!;
     private Image imgCoordOnly = null!;
 
     // The paid and free gold, before and after; or the one balance that any other payment spends.
@@ -30,8 +34,8 @@ public sealed class PurchaseDialog : GoodsDialog
             Ui.Yes().Cmn(SE.OK).OnClick(dialog, static d => d.OnClick_Buy())),
     ]).Require<PurchaseDialog>().Set(dialog =>
     {
-        dialog.imgCoordOnly = Ui.Image("CoordOnly", 0, 0).Hidden().In(dialog.Goods);
-        dialog.imgCoordOnly.Owner.SetAsFirstSibling();
+        dialog._coordFrame = Ui.Group("CoordFrame", 0, 0, dialog.imgCoordOnly = Ui.Image("CoordOnly", 0, 0)).Hidden().In(dialog.Goods);
+        dialog._coordFrame.Owner.SetAsFirstSibling();
     });
 
     /// <summary>The paid and free gold that a cost leaves. Where free gold counts, it is spent first.</summary>
@@ -59,7 +63,20 @@ public sealed class PurchaseDialog : GoodsDialog
         var isCoord = dialogType == PURCHASE_DIALOG_TYPE.COORD;
         imgCoordOnly.Owner.SetActive(false);
         Present(data, content, isCoord ? CoordLimit : IconLimit, isCoord ? imgCoordOnly : null, fills: isCoord, fits: false);
+        PlaceCoordPicture(isCoord ? data : null);
         OpenAt(OpeningHeight(dialogType, isGold) ?? Window.Box.Height);
+    }
+
+    // A tall picture fills its holder. A wide or square one stands lower, and the holder keeps as much room above it as below.
+    private void PlaceCoordPicture(Sprite? picture)
+    {
+        _coordFrame.Owner.SetActive(picture is not null);
+        if (picture is null)
+            return;
+
+        var (size, isTall) = (imgCoordOnly.Box.Size, picture.Size.Y > picture.Size.X);
+        imgCoordOnly.Box.AnchoredPosition = isTall ? Vector2.Zero : new Vector2(0, WideDrop);
+        _coordFrame.Sized(size.X, isTall ? size.Y : size.Y - 2 * WideDrop);
     }
 
     // The height that each kind of goods opens at, before its contents have been laid out; a ticket keeps the frame's own.
