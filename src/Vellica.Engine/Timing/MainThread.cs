@@ -12,7 +12,10 @@ public static class MainThread
     public static void Post(Action action) => Context.Post(static state => ((Action)state!)(), action);
 
     /// <summary>Lets a task run on by itself. A failure is logged.</summary>
-    public static async void Forget(this Task task)
+    // Not an async void: a context that counts those (a test runner's) would wait for a task that waits on frames.
+    public static void Forget(this Task task) => _ = Observe(task);
+
+    private static async Task Observe(Task task)
     {
         try
         {

@@ -50,5 +50,33 @@ public sealed class WaitingTests : EngineTest
         }
     }
 
+    // A test runner waits for every operation begun under its context; a task let go there must not count as one.
+    [Fact]
+    public void ATaskLetGoIsLoggedWhenItFailsAndCountsAsNoOperation()
+    {
+        var (counting, previous) = (new CountingContext(), SynchronizationContext.Current);
+        SynchronizationContext.SetSynchronizationContext(counting);
+        try
+        {
+            new TaskCompletionSource().Task.Forget();
+            Task.FromException(new InvalidOperationException("let go")).Forget();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+
+        Assert.Equal(0, counting.Started);
+        Assert.Contains(Errors, error => error.Contains("let go"));
+        Errors.Clear();
+    }
+
     private sealed class Host : Component;
+
+    private sealed class CountingContext : SynchronizationContext
+    {
+        public int Started { get; private set; }
+
+        public override void OperationStarted() => Started++;
+    }
 }

@@ -269,4 +269,28 @@ public sealed class OutfitWidgetTests : BackendTest
         swipe.SetModelParentPos(new Vector3(x, y, z));
         Assert.Equal(new Vector3(x, height, z), holder.LocalPosition);
     }
+
+    // Under a piece of UI the hearts go on the UI layer as they are; in the world the effect takes a quarter of its scale
+    // and adds its parent's turn to its own. Either way no more than twenty hearts rise, and never fewer than none.
+    [Theory]
+    [InlineData(true, 50, 20)]
+    [InlineData(false, 50, 20)]
+    [InlineData(false, -3, 0)]
+    [InlineData(false, 7, 7)]
+    public void TheLikesHeartsStandOnTheUiOrAQuarterSizeInTheWorld(bool is2D, int count, int hearts)
+    {
+        var parent = new SceneObject("Parent", _screen) { LocalEulerAngles = new Vector3(10, 10, 350) };
+        var effect = CommonEvaluationEffect.Create(parent);
+        (effect.Owner.LocalScale, effect.Owner.LocalEulerAngles) = (new Vector3(2), new Vector3(0, 20, 30));
+
+        effect.Play(count, is2D);
+        Frames(2);
+
+        var risen = effect.Owner.GetAllInChildren<Image>().Count(heart => heart.Owner.ActiveInHierarchy);
+        Assert.Equal(hearts, risen);
+        Assert.Equal(is2D, effect.Owner.Layer == Layers.UI);
+        Assert.Equal(is2D ? new Vector3(2) : new Vector3(0.5f), effect.Owner.LocalScale);
+        var turn = effect.Owner.LocalEulerAngles;
+        Assert.Equal(is2D ? new Vector3(0, 20, 30) : new Vector3(10, 30, 20), new Vector3(MathF.Round(turn.X), MathF.Round(turn.Y), MathF.Round(turn.Z)));
+    }
 }

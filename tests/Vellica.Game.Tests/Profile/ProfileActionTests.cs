@@ -52,6 +52,8 @@ public sealed class ProfileActionTests : ScriptedServerTest
     [InlineData("EditQuery,Introduction", "catchphrase")]
     [InlineData("Birthday,Exchange", "birthday")]
     [InlineData("Favrite,NickName", "next rank")]
+    [InlineData("FavListItem", "activity")]
+    [InlineData("FavListItem,FriendReq", "activity")]
     public void EachTapStartsTheOperationOfItsFlag(string flags, string started)
     {
         Sys.QyxScene.ReqJump("");
@@ -59,6 +61,9 @@ public sealed class ProfileActionTests : ScriptedServerTest
         typeof(ProfileUIController).GetField("_asked", Hidden)!.SetValue(_ui,
             Enum.ToObject(ask, flags.Split(',').Aggregate(0, (all, flag) => all | (int)Enum.Parse(ask, flag))));
         _ui.IsTouch = true;
+        // The activity list stands ready, so that opening it fetches nothing that would still be on its way at the end.
+        T Field<T>(string name) => (T)typeof(ProfileUIController).GetField(name, Hidden)!.GetValue(_ui)!;
+        Field<Component>("_activityView").Owner.SetActive(true);
 
         new SceneProfileEventHandler(_scene, _ui).Watch();
         Frames(2);
@@ -69,6 +74,7 @@ public sealed class ProfileActionTests : ScriptedServerTest
             Open("catchphraserEditWindow", "catchphrase"), Open("selfIntroductionEditWindow", "introduction"),
             Open("signatureEditWindow", "signature"), _ui.IsModal ? "birthday" : null,
             _ui.IsVisibleNextRankActivity ? "next rank" : null, Sys.QyxScene._NextSceneName,
+            Field<SceneObject>("_topRoot").ActiveSelf ? null : "activity",
         ];
         Assert.Equal([started], shown.Where(what => !string.IsNullOrEmpty(what)));
         Assert.False(_ui.IsTouch);

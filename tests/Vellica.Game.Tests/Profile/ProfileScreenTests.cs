@@ -85,6 +85,59 @@ public sealed class ProfileScreenTests : BackendTest
         SceneProfile.Keyboard.keyboard?.Close();
     }
 
+    // A friend request and a question item pass an open signature editor but not the birthday picker; an activity item and a
+    // dialog's yes pass the picker too; a text dialog lets none through. A question item, like a field, outlives the reset.
+    [Theory]
+    [InlineData(Open.Nothing, "friend query 2 item 3 yes")]
+    [InlineData(Open.Signature, "friend query 2 item 3 yes")]
+    [InlineData(Open.Birthday, "item 3 yes")]
+    [InlineData(Open.Text, "")]
+    public void TheListAndDialogTapsHaveGatesOfTheirOwn(Open open, string taken)
+    {
+        Action opener = open switch
+        {
+            Open.Signature => () => _ui.OpenEditSign(null, null, _ => { }),
+            Open.Birthday => () => _ui.OpenBirthdayDialog("", _ => { }),
+            Open.Text => () => _ui.OpenFreeMesInputDialog("", _ => { }),
+            _ => () => { }
+            ,
+        };
+        opener();
+        List<string> seen = [];
+        void Tap(Action tap, Func<bool> flag, string name)
+        {
+            tap();
+            if (_ui.IsTouch && flag())
+                seen.Add(name);
+            if (_ui.SelItem >= 0)
+                seen.Add(_ui.SelItem.ToString(CultureInfo.InvariantCulture));
+            _ui.FlagReset();
+        }
+
+        Tap(_ui.OnFriendReq, () => _ui.IsFriendReq, "friend");
+        Tap(() => _ui.OnSelQueryItem(2), () => _ui.IsInput, "query");
+        Tap(() => _ui.OnSelActivityItem(3), () => _ui.IsFavListItem, "item");
+        Tap(_ui.OnDialogYes, () => _ui.IsDialogYes, "yes");
+
+        Assert.Equal(taken, string.Join(' ', seen));
+        Assert.Equal(taken.Contains("query"), _ui.IsInput);
+        SceneProfile.Keyboard.keyboard?.Close();
+    }
+
+    // A text dialog's decision is cleared with the tap, and leaves what the main view asked for; the full reset clears it too.
+    [Fact]
+    public void TheInputDialogsResetKeepsTheMainViewsAsking()
+    {
+        _ui.OnCharaName();
+        _ui.IsInputDialogDecision = true;
+        _ui.InputDialogFlagReset();
+        Assert.Equal((false, false, true), (_ui.IsTouch, _ui.IsInputDialogDecision, _ui.IsNickName));
+
+        _ui.IsInputDialogDecision = true;
+        _ui.Reset();
+        Assert.Equal((false, false), (_ui.IsInputDialogDecision, _ui.IsNickName));
+    }
+
     // Own buttons work only on her own profile, another's on another's (their row is hidden on her own); one on both lists
     // works on either.
     [Theory]

@@ -780,6 +780,27 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Equal(isCapsule, Field<SceneObject>(screen, "_getItemSPWindowBase").ActiveSelf);
     }
 
+    // The get picture follows rarity and genre, six genres to a rarity from rarity 3, with 24 and 25 standing for rarities 7
+    // and 9; the capsule shown is the picture's.
+    [Theory]
+    [InlineData(7, 3, 24, null)]
+    [InlineData(9, 1, 25, null)]
+    [InlineData(5, 2, 14, null)]
+    [InlineData(3, 6, 6, "Rarity3")]
+    [InlineData(4, 1, 7, "Rarity4")]
+    public void EachRarityAndGenreHasItsGetPicture(int rarity, int genre, int picture, string? capsule)
+    {
+        Assert.Equal(picture, JXShopUIController.GetItemPictureIndex(rarity, genre));
+        if (capsule is null)
+            return;
+
+        var screen = Open().ShopUI;
+        Look(screen, new ShopItemBaseDataModel
+        { name = "p", filename = "1", coordinateType = CoordinateType.TOPS, rarity = rarity, rarity_type = genre });
+        screen.PlayGetItemAnim();
+        Assert.Equal(capsule, Field<SceneObject>(screen, "_getItemSPWindowBase").GetAllInChildren<GachaDirectionItemData>()[0].Owner.Name);
+    }
+
     // The capsule's opening has ended only once it has played to its very end, or when the capsule is put away.
     [Fact]
     public void TheCapsuleEndsAtTheEndOfItsOpening()

@@ -63,6 +63,22 @@ public sealed partial class ProfileUIController
             _hashTagView.OnTapCategoryButton(tab);
     }
 
+    /// <summary>A friend request that, unlike the friend-state button, an open signature editor lets through.</summary>
+    public void OnFriendReq() => Touch(IsEditorTouchable, Ask.FriendReq);
+
+    /// <summary>A question item, by its place among its siblings; like a tap on a text field, no reset clears it.</summary>
+    public void OnSelQueryItem(int index)
+    {
+        if (Touch(IsEditorTouchable, Ask.None, index))
+            IsInput = true;
+    }
+
+    /// <summary>An item of the activity list, by its place in it; the scene opens the list from the profile again.</summary>
+    public void OnSelActivityItem(int index) => Touch(IsDialogTouchable, Ask.FavListItem, index);
+
+    /// <summary>The yes of a dialog over the screen, which the birthday picker lets through.</summary>
+    public void OnDialogYes() => Touch(IsDialogTouchable, Ask.DialogYes);
+
     public void OnSignClear()
     {
         if (Touch(IsEditorTouchable, Ask.Clear))

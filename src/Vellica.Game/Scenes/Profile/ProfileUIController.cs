@@ -35,6 +35,8 @@ public sealed partial class ProfileUIController : UIController
         BgChange = 1 << 15,
         Birthday = 1 << 16,
         Clear = 1 << 17,
+        FavListItem = 1 << 18,
+        DialogYes = 1 << 19,
     }
 
     /// <summary>Input is enabled.</summary>
@@ -54,6 +56,9 @@ public sealed partial class ProfileUIController : UIController
     /// <summary>The text field of an open dialog was tapped. The resets leave it; closing the dialog clears it.</summary>
     public bool IsInput { get; private set; }
 
+    /// <summary>A text dialog's own decision waits; only <see cref="InputDialogFlagReset"/> and the full resets clear it.</summary>
+    public bool IsInputDialogDecision { get; set; }
+
     public bool IsDecision => Asked(Ask.Decision);
 
     /// <summary>The skin list's exchange button. The exchange clears it itself, as no reset does.</summary>
@@ -68,6 +73,7 @@ public sealed partial class ProfileUIController : UIController
     public bool IsGlossa => Asked(Ask.Glossa);
     public bool IsHashtag => Asked(Ask.Hashtag);
     public bool IsFavList => Asked(Ask.FavList);
+    public bool IsFavListItem => Asked(Ask.FavListItem);
     public bool IsFriendReq => Asked(Ask.FriendReq);
     public bool IsIcon => Asked(Ask.Icon);
     public bool IsFavrite => Asked(Ask.Favrite);
@@ -79,6 +85,7 @@ public sealed partial class ProfileUIController : UIController
     public bool IsBgChange => Asked(Ask.BgChange);
     public bool IsBirthday => Asked(Ask.Birthday);
     public bool IsClear => Asked(Ask.Clear);
+    public bool IsDialogYes => Asked(Ask.DialogYes);
 
     /// <summary>The place among its siblings of the list item last tapped; -1 for none.</summary>
     public int SelItem { get; private set; } = -1;
@@ -91,13 +98,16 @@ public sealed partial class ProfileUIController : UIController
 
     public void Reset()
     {
-        (CanPush, IsSignEdit, IsModal) = (false, false, false);
+        (CanPush, IsSignEdit, IsModal, IsInputDialogDecision) = (false, false, false, false);
         FlagReset();
         IsExchange = false;
     }
 
     /// <summary>Clears the tap that waited and what it asked for, except an exchange, which clears itself.</summary>
     public void FlagReset() => (IsTouch, _asked, SelItem) = (false, _asked & Ask.Exchange, -1);
+
+    /// <summary>Clears the tap that waited and a text dialog's decision, and nothing that the main view asked for.</summary>
+    public void InputDialogFlagReset() => (IsTouch, IsInputDialogDecision) = (false, false);
 
     private bool Asked(Ask what) => (_asked & what) != 0;
 

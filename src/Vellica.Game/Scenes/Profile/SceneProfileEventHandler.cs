@@ -18,6 +18,8 @@ public sealed class SceneProfileEventHandler(SceneProfile scene, ProfileUIContro
 
     public void OnTapEvaluationListButton() => scene.OpenEvaluationListWindow();
 
+    public void OnTapEvaluationListItemButton() => scene.OpenEvaluationListWindow();
+
     public void OnTapFriendStatusButton() => scene.OpenFriendStatusWindow().Forget();
 
     public void OnTapCharacterIconEditButton() => scene.GenerateCharacterIcon().Forget();
@@ -54,6 +56,7 @@ public sealed class SceneProfileEventHandler(SceneProfile scene, ProfileUIContro
         { IsGlossa: true } => OnTapGlossaButton,
         { IsHashtag: true } => OnTapHashTagListButton,
         { IsFavList: true } => OnTapEvaluationListButton,
+        { IsFavListItem: true } => OnTapEvaluationListItemButton,
         { IsFriendReq: true } => OnTapFriendStatusButton,
         { IsIcon: true } => OnTapCharacterIconEditButton,
         { IsFavrite: true } => OnTapEvaluationNumber,

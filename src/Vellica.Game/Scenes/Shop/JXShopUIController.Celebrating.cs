@@ -8,6 +8,12 @@ public sealed partial class JXShopUIController
     private const int SSR_NUM = 3;
     private const string ShareText = "「ブリスベイルヴェリカ」で高レアコーデをゲット！！ #vellica #ゾルフェ";
 
+    // The get pictures: six genres to a rarity from rarity 3 up, then one for rarity 7 and one for rarity 9. Each is the
+    // capsule of its rarity, as far as the capsules go.
+    private static readonly int[] GetItemPictures =
+        [.. Enumerable.Range(0, 26).Select(index => Math.Min(index >= 24 ? int.MaxValue : (Math.Max(index, 1) - 1) / 6 + 3,
+            (int)CoordinateItemRarity.PREMIUM_VELLICA_RARE))];
+
     private GachaDirectionItemData? _getItemSPWindow;
 
     public enum CaptureState { NONE = 0, START = 1, CAPTRUE = 2, SHARE = 3, END = 100 }
@@ -34,12 +40,20 @@ public sealed partial class JXShopUIController
         StopGetItemAnim();
         _ItemSelectWindow.SetActive(false);
         _getItemSPWindowBase.SetActive(true);
-        var rarity = Math.Min(item.rarity, (int)CoordinateItemRarity.PREMIUM_VELLICA_RARE);
+        var rarity = GetItemPictures[Math.Clamp(GetItemPictureIndex(item.rarity, item.rarity_type), 0, GetItemPictures.Length - 1)];
         _getItemSPWindow = GachaDirectionItemData.Layout(rarity, rarity).In(_getItemSPWindowBase);
         _getItemSPWindow.StartAnim();
         _getItemSPWindow.SetItemSprite(_getItemThumbnail.Sprite);
         _getItemSPWindow.SetItem(item.name, isNew: true);
     }
+
+    /// <summary>The place in the get pictures of an offer of this rarity and genre (its <c>rarity_type</c>).</summary>
+    public static int GetItemPictureIndex(int rarity, int rarityType) => rarity switch
+    {
+        7 => 24,
+        9 => 25,
+        _ => rarityType + (rarity * 6) - 18,
+    };
 
     public void StopGetItemAnim()
     {
