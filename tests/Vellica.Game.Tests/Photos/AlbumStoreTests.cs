@@ -38,18 +38,14 @@ public sealed class AlbumStoreTests : EngineTest
         Assert.Empty(AlbumStore.FilesOf(AlbumStore.PHOTO_TMP_DATA_PATH));
     }
 
-    // A picture copied into the album is made anew, but it was taken when it was last written, and the album orders it so.
+    // The album lists its pictures in the folder's own order, not by time: its screen sorts them.
     [Fact]
-    public void ACopiedPictureKeepsTheTimeItWasTaken()
+    public void TheAlbumListsItsFilesAsTheFolderDoes()
     {
-        var (taken, copied) = (AlbumStore.ALBUM_DATA_PATH + "/ss1.png", AlbumStore.ALBUM_DATA_PATH + "/ss2.png");
-        Assert.True(AlbumStore.Write(taken, new Texture(4, 3)));
-        Assert.True(AlbumStore.Write(copied, new Texture(4, 3)));
-        var longAgo = DateTime.UtcNow.AddHours(-1);
-        File.SetLastWriteTimeUtc(copied, longAgo);
+        foreach (var name in "hgfedcba")
+            Assert.True(AlbumStore.Write($"{AlbumStore.ALBUM_DATA_PATH}/{name}.png", new Texture(4, 3)));
 
-        Assert.Equal(longAgo, AlbumStore.TimeOf(copied), TimeSpan.FromSeconds(1));
-        Assert.Equal([copied, taken], AlbumStore.FilesOf(AlbumStore.ALBUM_DATA_PATH));
+        Assert.Equal(Directory.GetFiles(AlbumStore.ALBUM_DATA_PATH, "*.png"), SceneAlbum.GetAlbumItem().Select(item => item.Url));
     }
 
     [Fact]

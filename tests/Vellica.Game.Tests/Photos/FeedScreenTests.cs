@@ -66,6 +66,19 @@ public sealed class FeedScreenTests : BackendTest
             .GetAllInChildren<Label>().Single(label => label.PlainText != "").PlainText));
     }
 
+    // The feed's dialog closes at once, even within the pause that another tap has just opened.
+    [Fact]
+    public void ItsDialogClosesEvenJustAfterAnotherTap()
+    {
+        var dialog = _feed.Owner.FindDeep("FeedDialog")!;
+        dialog.SetActive(true);
+        var isRun = false;
+        ExecutorPool.Instance.Execute(() => isRun = true);
+        dialog.FindDeep("Close")!.Require<Button>().Clicked.Invoke();
+
+        Assert.Equal((true, false), (isRun, dialog.ActiveSelf));
+    }
+
     // A second list takes the place of the first: each cell opens its own entry and chooses its own slot, and a missing
     // list changes nothing.
     [Fact]

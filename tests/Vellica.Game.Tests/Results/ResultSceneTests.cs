@@ -52,6 +52,30 @@ public sealed class ResultSceneTests : ScriptedServerTest
             Server.Requests.Select(request => request.Line));
     }
 
+    // The tutorial's promise is ended beside the result: its calls queue behind the report, so the rank rise goes out
+    // between them, and the result does not wait for them.
+    [Fact]
+    public void TheTutorialsCallsRunOnBesideTheRankRise()
+    {
+        MyTutorialProgressDataModel.instance.progress = TutorialProgress.TTR_4;
+        MasterDataManager.Instance.SetIdolRanks([.. new[] { (3, 0u), (4, 150u) }
+            .Select(static rank => new IdolRankMasterDataModel { rank = (IDOL_RANK_TYPE)rank.Item1, evaluationRequirement = rank.Item2 })]);
+        Server.Answer(Routes.GetMyStatus, """{"rank":3,"evaluationAmount":100}""");
+        Server.Answer(Routes.ResultPromise, """{"bonusInfos":[],"addEvaluation":100,"shopPromiseId":"S1"}""");
+        Open();
+
+        string[] afterReport = ["PUT /User/Promises/P7/Result", "PUT /User/TutorialProgress", "PUT /User/Rank/Rankup",
+            "GET /User/TutorialProgress?", "PUT /User/Promises/Shop/P7/End"];
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!afterReport.All(line => Server.Requests.Any(request => request.Line == line)) && clock.Elapsed.TotalSeconds < 10)
+        {
+            Frames();
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(afterReport, Server.Requests.Select(request => request.Line).SkipWhile(line => line != afterReport[0]));
+    }
+
     // With shots and their help already seen, the selection stands for a whole frame before the scene waits on its end.
     [Fact]
     public void TheSelectionStandsAFrameBeforeItIsWaitedOn()

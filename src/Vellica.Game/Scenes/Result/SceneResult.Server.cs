@@ -71,12 +71,11 @@ public sealed partial class SceneResult
     private async Task Report(string promiseId, int score, int shots)
     {
         var (bronze, silver, gold, quasal) = m_HeartMedalCounter;
-        m_PromiseResultDataModel = await Repository.ResultPromise(
-            promiseId, score, shots, bronze, silver, gold, quasal, onCloseErrorDialog: _ => _isRefusalSeen = true);
+        await Repository.ResultPromise(
+            promiseId, score, shots, bronze, silver, gold, quasal, onSuccess: reply => OnReported(promiseId, reply).Forget(),
+            onCloseErrorDialog: _ => _isRefusalSeen = true);
         if (m_PromiseResultDataModel is not { } reply)
             return;
-        if (m_IsEnableTutorial)
-            await EndTutorialPromise(promiseId, reply);
 
         var before = m_BeforeMyStatusDataModel!;
         var after = new MyStatusDataModel
@@ -87,6 +86,14 @@ public sealed partial class SceneResult
         };
         if (GameManager.Instance.CheckRankStatus(null, after))
             m_RankUpDataModel = await Repository.CheckRankup();
+    }
+
+    // Runs on by itself: the tutorial's calls queue behind the report, and the result is shown without waiting for them.
+    private async Task OnReported(string promiseId, PromiseResultDataModel reply)
+    {
+        m_PromiseResultDataModel = reply;
+        if (m_IsEnableTutorial)
+            await EndTutorialPromise(promiseId, reply);
     }
 
     private static async Task EndTutorialPromise(string promiseId, PromiseResultDataModel reply)

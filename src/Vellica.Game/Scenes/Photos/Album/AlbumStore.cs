@@ -13,11 +13,18 @@ public static class AlbumStore
 
     public static string PHOTO_TMP_DATA_PATH => DataFolder.Root + PHOTO_TMP_DATA_DIR;
 
-    /// <summary>The paths of the album's pictures. A missing album is made.</summary>
+    /// <summary>The paths of the album's pictures, oldest first. A missing album is made.</summary>
     public static string[] Pictures()
     {
-        Try(() => Directory.CreateDirectory(ALBUM_DATA_PATH));
+        MakeFolder(ALBUM_DATA_PATH);
         return FilesOf(ALBUM_DATA_PATH);
+    }
+
+    /// <summary>The paths of the album's pictures in the order in which the file system lists them. A missing album is made.</summary>
+    public static string[] ListedPictures()
+    {
+        MakeFolder(ALBUM_DATA_PATH);
+        return ListedFilesOf(ALBUM_DATA_PATH);
     }
 
     /// <summary>Pictures and movies: all that takes up room.</summary>
@@ -40,11 +47,8 @@ public static class AlbumStore
         return files;
     }
 
-    /// <summary>
-    /// When a picture was taken, in UTC. Copying a file renews its creation time but keeps the time of writing.
-    /// </summary>
-    public static DateTime TimeOf(string path) =>
-        new(Math.Min(File.GetCreationTimeUtc(path).Ticks, File.GetLastWriteTimeUtc(path).Ticks), DateTimeKind.Utc);
+    /// <summary>When a picture's file was made, in UTC, as the file system tells it. Moving a shot keeps it.</summary>
+    public static DateTime TimeOf(string path) => File.GetCreationTimeUtc(path);
 
     /// <summary>Null for a file that is gone, or is no picture.</summary>
     public static Texture? Read(string path)

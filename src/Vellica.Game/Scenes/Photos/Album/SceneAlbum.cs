@@ -13,7 +13,7 @@ public sealed class SceneAlbum : SceneBase
 
     public AlbumUIController AlbumUI => _AlbumUI;
 
-    public static List<AlbumItemData> GetAlbumItem() => [.. AlbumStore.Pictures().Select(path => new AlbumItemData(path))];
+    public static List<AlbumItemData> GetAlbumItem() => [.. AlbumStore.ListedPictures().Select(path => new AlbumItemData(path))];
 
     public override void Init()
     {

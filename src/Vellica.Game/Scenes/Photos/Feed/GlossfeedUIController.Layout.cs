@@ -34,6 +34,7 @@ public sealed partial class GlossfeedUIController
     private ActivityView _activityView = null!;
     private HashTagView _hashTagView = null!;
     private PhotoDetailView m_PhotoDetailView = null!;
+    private SceneObject _dialog = null!;
 
     [Template("ui/GlossfeedUIController")]
     private static SceneObject Layout() => Ui.Screen<GlossfeedUIController>(ui =>
@@ -71,6 +72,8 @@ public sealed partial class GlossfeedUIController
         ui._activityView = ActivityView.Layout(),
         ui._hashTagView = HashTagView.Layout(),
         ui.m_PhotoDetailView = PhotoDetailView.Layout(),
+        Ui.Dialog("FeedDialog", "", 560, 320, Ui.Close().Cmn(SE.BACK).OnClick(ui, static u => u.OnClickDialogClose()))
+            .Hidden().Keep(out ui._dialog),
         ui.m_ApproveUIController = ApproveLayout(ui),
         ];
     });

@@ -190,6 +190,9 @@ public sealed partial class GlossfeedUIController : UIController
     // The list hides itself on its way back to the feed; the pause keeps the tap that closed it from reaching the feed.
     private void OnClickHashTagClose() => Debounce(() => { });
 
+    // Outside the pause between taps: hiding the dialog decides nothing, so a close right after another tap still counts.
+    private void OnClickDialogClose() => _dialog.SetActive(false);
+
     private void OnClickSceneBack() => Debounce(() => IsBackScene = true);
 
     private void OnClickProfile() => Debounce(() => IsNextProfile = true);
