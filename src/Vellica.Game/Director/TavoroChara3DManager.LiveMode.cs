@@ -78,6 +78,11 @@ public sealed partial class TavoroChara3DManager
     /// <summary>Puts the chosen wings on the idols, in the lives that have wings.</summary>
     public void StartVaeru() => (QyxCharaController.Instance.Manager as SomnelLiveManager)?.StartVaeru();
 
+    public void StartVaeru2()
+    {
+        // The wings start through StartVaeru; this second switch of the script starts nothing.
+    }
+
     /// <summary>Plays an illusion of the theater; the parade has none for the script to ask for.</summary>
     public void PlayEffect(string name) => (QyxCharaController.Instance.Manager as TheaterManager)?.PlayEffect(name);
 

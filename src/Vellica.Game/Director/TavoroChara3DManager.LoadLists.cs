@@ -13,7 +13,9 @@ public sealed partial class TavoroChara3DManager
     public SceneObject? LoadModelSimple(Chara3DModel parts, string? load_model_name, string? model_name) =>
         string.IsNullOrEmpty(model_name) ? null : LoadPart(parts, PartNames.Folder(parts, model_name), load_model_name ?? "");
 
-    public SceneObject? LoadModelSimpleBV(Chara3DModel parts, string? model_name) =>
+    /// <summary>The bounding volume of a part model, from the folder named after its slot.</summary>
+    /// <param name="load_model_name">Not read: the volume is named after <paramref name="model_name"/>.</param>
+    public SceneObject? LoadModelSimpleBV(Chara3DModel parts, string? load_model_name, string? model_name) =>
         string.IsNullOrEmpty(model_name) ? null : LoadPart(parts, parts.ToString(), "BV_" + model_name);
 
     /// <summary>Lists the lesson outfit, under key 0 whoever is to wear it.</summary>

@@ -62,7 +62,8 @@ public sealed partial class TavoroChara3DManager
     }
 
     /// <summary>Shows those who open the selected kind of live, and hides those who come on later.</summary>
-    public void SetVisibleStartFormation()
+    /// <param name="visible">Not read: the kind of live alone says who is shown.</param>
+    public void SetVisibleStartFormation(bool visible)
     {
         var (opening, cast) = Live.SelectLiveId switch
         {
@@ -140,7 +141,9 @@ public sealed partial class TavoroChara3DManager
     }
 
     /// <summary>Writes an outline that thins as the camera widens, and is as many pixels wide across as down.</summary>
-    public void BindOutline(Material? material, float thickness, float depthBias)
+    /// <param name="falloff">Not read; the part components hand it over with each material's thickness.</param>
+    /// <param name="outline_factor">Not read: the width follows the director's own character factor.</param>
+    public void BindOutline(Material? material, float thickness, float falloff, float depthBias, float outline_factor)
     {
         if (material is null)
             return;

@@ -18,7 +18,8 @@ public sealed class CastListTests : BackendTest
         base.Dispose();
     }
 
-    // Shown, hidden or left as she was, by index: the Zenth lives open with the player alone, the parade leaves its sixth be.
+    // Shown, hidden or left as she was, by index, whatever the flag: the Zenth lives open with the player alone, the parade
+    // leaves its sixth be.
     [Theory]
     [InlineData(SELECT_LIVE_ID.ZENTH_CHALLENGE, "SHHH--")]
     [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR, "SHHH--")]
@@ -35,7 +36,7 @@ public sealed class CastListTests : BackendTest
         foreach (var before in new[] { true, false })
         {
             Director.Charas.ForEach(idol => idol.SetVisible(before));
-            Director.SetVisibleStartFormation();
+            Director.SetVisibleStartFormation(!before);
             seen.Add(string.Concat(Director.Charas.Select(static idol => idol.Owner.ActiveSelf ? '1' : '0')));
         }
 

@@ -14,7 +14,8 @@ public sealed class OutlineTests : BackendTest
     }
 
     // A live's outline of thickness 1 at the base field of view is 0.7/1024 down and shrunk by the aspect across; a wider
-    // camera thins it, and a screen standing on end shrinks it down instead. The depth bias is written as given.
+    // camera thins it, and a screen standing on end shrinks it down instead. The depth bias is written as given; the falloff
+    // and the part's own factor change nothing.
     [Theory]
     [InlineData(1280, 720, 30, 1, 0.00038452147f, 0.00068359374f)]
     [InlineData(1000, 1000, 20, 1, 0.0008262192f, 0.0008262192f)]
@@ -28,7 +29,7 @@ public sealed class OutlineTests : BackendTest
         director.SetOutlineIngame();
         var material = new Material((Shader?)null);
 
-        director.BindOutline(material, thickness, 0.25f);
+        director.BindOutline(material, thickness, falloff: 30, 0.25f, outline_factor: 5);
 
         Assert.Equal((across, down, 0.25f, fov), (
             material.GetFloat("_regOutlineThicknessX"), material.GetFloat("_regOutlineThicknessY"),

@@ -127,13 +127,13 @@ public sealed class PartNameTests : BackendTest
         Assert.Equal(bundle is null ? [] : [(LogLevel.Info, $"{slot}={load} no find !")], noted);
     }
 
-    // A bounding volume asked for by its model's name lies in the folder named after its slot.
+    // A bounding volume is named after its model, whatever name the load asks for, and lies in the folder named after its slot.
     [Fact]
     public void ABoundingVolumeOfAModelIsLookedForInItsSlotsFolder()
     {
         var director = TavoroChara3DManager.Instance;
         var asked = Logged("<color=magenta>[RopositoryManager.LoadAssetFromBundleMemory] ",
-            () => Assert.Null(director.LoadModelSimpleBV(Chara3DModel.BV_Tops, "QKCW1298_T01A")));
+            () => Assert.Null(director.LoadModelSimpleBV(Chara3DModel.BV_Tops, "QKCW9999_T01A", "QKCW1298_T01A")));
 
         Assert.EndsWith("convert/models/actor/bv_tops/bv_qkcw1298_t01a.bundle does not exits.</color>", Assert.Single(asked));
     }

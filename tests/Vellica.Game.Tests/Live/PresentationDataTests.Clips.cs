@@ -434,6 +434,25 @@ public sealed partial class PresentationDataTests
         file.DestroyImmediate();
     }
 
+    // Releasing the motions of a live takes every idol's clips and the event records even when its own bank is empty, as
+    // after a load that found no motion request.
+    [Fact]
+    public void ReleasingALiveWithAnEmptyBankStillTakesTheIdolsClips()
+    {
+        var motionManager = new SceneObject("Motions").Add<MotionManager>();
+        var idol = BareIdol.Make("Idol0");
+        Director.Charas.Add(idol);
+        idol.Anime.SetAnimes([new AnimationClip { Name = "dance", Length = 1 }]);
+        Director.MotionDB.Add(new("dance", []));
+
+        motionManager.Release();
+
+        Assert.Equal((null, 0), (idol.Owner.Get<ClipPlayer>()!["dance"], Director.MotionDB.Count));
+        Director.Charas.Clear();
+        idol.Owner.DestroyImmediate();
+        motionManager.Owner.DestroyImmediate();
+    }
+
     // A pair's member motion is the first or the fifth row of one of the pair list's 24 blocks of eight, and the appeal of the
     // first idol is told of it.
     [Fact]

@@ -51,8 +51,8 @@ public abstract partial class TavoroChara3DBase
     {
         for (var i = 0; i < OutlineMaterialList.Count; i++)
         {
-            var (thickness, _, depthBias) = OutlineMaterialParamList[i];
-            TavoroChara3DManager.Instance.BindOutline(OutlineMaterialList[i], thickness, depthBias);
+            var (thickness, falloff, depthBias) = OutlineMaterialParamList[i];
+            TavoroChara3DManager.Instance.BindOutline(OutlineMaterialList[i], thickness, falloff, depthBias, outline_factor);
         }
     }
 

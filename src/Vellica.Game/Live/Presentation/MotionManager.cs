@@ -43,8 +43,7 @@ public sealed partial class MotionManager : Component
     public void Release()
     {
         LoadCoroutine?.Stop();
-        if (MotionBank.Count > 0)
-            TavoroChara3DManager.Existing?.ReleaseMotion(MotionBank);
+        TavoroChara3DManager.Existing?.ReleaseMotion(MotionBank);
 
         foreach (var file in LodaMotionFileList.Values)
             file?.Destroy();

@@ -3,7 +3,7 @@ namespace Vellica.Game.Live.Play.Actions;
 /// <summary>Shows those who open the live, where they stand.</summary>
 public sealed class QyxAct_SetupStartFormation : QyxActBase
 {
-    public override void Enter() => Director.SetVisibleStartFormation();
+    public override void Enter() => Director.SetVisibleStartFormation(true);
 }
 
 /// <summary>Puts everyone into the finale's formation.</summary>

@@ -35,7 +35,7 @@ public sealed class QyxAct_SetupFormation : QyxActBase
         foreach (var name in _dataList)
         {
             if (name == "START_FORMATION")
-                Director.SetVisibleStartFormation();
+                Director.SetVisibleStartFormation(true);
             else if (Formations.TryGetValue(name, out var formation))
                 Arrange(formation);
         }
