@@ -56,9 +56,14 @@ public sealed class MemberAppealTests : LiveTest
         foreach (var frame in tapFrames)
             TapAt(frame * Frame);
 
+        // The fans of the groups "01", "02" and "03" are their children 0 and 1, 1 and 3, and 2 and 5.
         var groups = Scene.UI.MemberRoot!.FindDeep("Audience")!.Children;
-        Assert.Equal(fans, string.Join(' ', groups.Select(group => group.Children[0].Require<NamedImage>().SpriteName)));
-        Assert.All(groups, group => Assert.Equal(group.Children[0].Require<NamedImage>().SpriteName, group.Children[1].Require<NamedImage>().SpriteName));
+        (int, int)[] fanChildren = [(0, 1), (1, 3), (2, 5)];
+        string Shown(SceneObject group) => string.Join(',', group.Children.Select(child => child.ActiveSelf ? 1 : 0));
+        Assert.Equal(["01", "02", "03"], groups.Select(group => group.Name));
+        Assert.Equal(fans, string.Join(' ', groups.Select((group, i) => group.Children[fanChildren[i].Item1].Require<NamedImage>().SpriteName)));
+        Assert.Equal(fans, string.Join(' ', groups.Select((group, i) => group.Children[fanChildren[i].Item2].Require<NamedImage>().SpriteName)));
+        Assert.Equal("1,1 0,1,0,1 0,0,1,0,0,1", string.Join(' ', groups.Select(Shown)));
     }
 
     // The first button's move is twenty frames: its entrance fills them, and its loop keeps the entrance's speed.

@@ -121,4 +121,37 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
 
         Assert.Equal(expected, FormattableString.Invariant($"{frame.Size.X:0.###} {frame.Size.Y:0.###}"));
     }
+
+    // The close that follows a deletion is one more debounced tap: dropped just after another, it leaves the view open with only
+    // its back button to close it.
+    [Theory]
+    [InlineData(false, "deleted 1, closed 1, open False")]
+    [InlineData(true, "deleted 1, closed 0, open True, back True; after a back tap: closed 1, open False")]
+    public void TheCloseAfterADeletionGoesThroughTheDebounce(bool justTapped, string expected)
+    {
+        var album = PhotoDetailView.Layout().In(new SceneObject("Album"));
+        album.Init(PhotoDetailView.DisplayMode.Album);
+        var (deleted, closed) = (0, 0);
+        album.SetDeleteAction(() => deleted++);
+        album.SetCloseAction(() => closed++);
+        album.Open(photoSprite: null, "", 0, isEvaluatedByMe: false, isReported: false, "");
+        Frames(30);
+
+        album.SetAllButtonEnabled(false);
+        if (justTapped)
+            ExecutorPool.Instance.Execute(static () => { });
+        typeof(PhotoDetailView).GetMethod("Deleted", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .Invoke(album, null);
+
+        var back = album.Owner.FindDeep("Back")!.Require<Button>();
+        var result = $"deleted {deleted}, closed {closed}, open {album.Owner.ActiveSelf}";
+        if (album.Owner.ActiveSelf)
+        {
+            result += $", back {back.Enabled}";
+            Frames(30);
+            back.Clicked.Invoke();
+            result += $"; after a back tap: closed {closed}, open {album.Owner.ActiveSelf}";
+        }
+        Assert.Equal(expected, result);
+    }
 }

@@ -39,11 +39,32 @@ public sealed class PhotoListItemTests : BackendTest
         bool isUploaded, bool isOwn, bool isReported, string expected)
     {
         var cell = PhotoListItem.Layout(200, 200).In(new SceneObject("Grid"));
-        cell.Init(sprite: null, isOwn, isReported, isUploaded);
+        cell.Init(sprite: null, cell.PhotoArea, isOwn, isReported, isUploaded);
 
         string Shown(string path) => $"{cell.Owner.Find(path)!.ActiveSelf}";
         Assert.Equal(expected, $"mark {Shown("Clip/Reported")}, photo {Shown("Clip/Thumbnail")}, notice {Shown("Clip/HideByOperation")}, " +
             $"tap {cell.Require<Button>().Enabled}");
+    }
+
+    // The picture keeps its shape and grows past its square cell on its long side only; without a picture it keeps its size.
+    [Theory]
+    [InlineData(1280, 720, "(143.1, 0)")]
+    [InlineData(720, 1280, "(0, 143.1)")]
+    [InlineData(600, 600, "(0, 0)")]
+    [InlineData(0, 0, "(143.1, 0)")]
+    public void APictureCoversItsCellByGrowingPastItsLongSide(int width, int height, string offset)
+    {
+        var cell = PhotoListItem.Layout(200, 200).In(new SceneObject("Grid"));
+        var thumbnail = cell.Owner.Find("Clip/Thumbnail")!.Require<UiRect>();
+        cell.Init(new Sprite(new Texture(1280, 720)), cell.PhotoArea, isOwn: true, isReported: false, isUploaded: true);
+
+        cell.Init(width == 0 ? null : new Sprite(new Texture(2048, 2048), new Rect(0, 0, width, height), new Vector2(0.5f)),
+            cell.PhotoArea, isOwn: true, isReported: false, isUploaded: true);
+        Frames(1);
+
+        Assert.Equal(new Vector2(184), cell.PhotoArea);
+        Assert.Equal(offset, $"({thumbnail.SizeDelta.X:0.#}, {thumbnail.SizeDelta.Y:0.#})");
+        Assert.Equal(thumbnail.SizeDelta + new Vector2(184), thumbnail.Size);
     }
 
     // A photo covers its cell, so a cell wider than tall cuts off the top of the studio's square photos, and her head with it.

@@ -89,8 +89,8 @@ public sealed class AccountPagesTests : TitleScreenTest
         Assert.Empty(World.Roots.SelectMany(root => root.GetAllInChildren<WebViewRefund>(includeInactive: true)));
     }
 
-    // The layout is in units that a small window draws at less than a pixel each, so the dimming behind the page is laid
-    // past every edge rather than sized to the window's pixels.
+    // The layout is in units that a small window draws at less than a pixel each, so the dimming behind the page is sized to
+    // the window in those units rather than to its pixels, at each opening and on the page's own call.
     [Theory]
     [InlineData(640, 360)]
     [InlineData(2340, 1080)]
@@ -104,8 +104,18 @@ public sealed class AccountPagesTests : TitleScreenTest
             refund.OpenWebView("https://vellica.example/refund", "", null);
             Frames(2);
 
-            var dimmed = refund.Owner.FindDeep("Scrim")!.Require<UiRect>().ScreenArea!.Value;
-            Assert.True(dimmed.Min is { X: <= 0, Y: <= 0 } && dimmed.Max.X >= width && dimmed.Max.Y >= height, $"{dimmed}");
+            var scrim = refund.Owner.FindDeep("Scrim")!.Require<UiRect>();
+            void AssertDimmed()
+            {
+                var dimmed = scrim.ScreenArea!.Value;
+                Assert.True(dimmed.Min is { X: <= 0, Y: <= 0 } && dimmed.Max.X >= width && dimmed.Max.Y >= height, $"{dimmed}");
+            }
+            AssertDimmed();
+
+            scrim.Size = new Vector2(10);
+            refund.OnAwake();
+            Frames(2);
+            AssertDimmed();
         }
         finally
         {

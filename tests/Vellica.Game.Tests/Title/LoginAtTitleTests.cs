@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Game.Scenes.Title;
 using Vellica.Game.Tests.Backend;
 using Vellica.Game.UI.Web;
@@ -64,5 +65,35 @@ public sealed class LoginAtTitleTests : TitleScreenTest
         Frames(30);
         Assert.True(_title.Owner.FindDeep("TouchToStart")!.ActiveSelf);
         Assert.False(Sys.CmnUI.CmnLoadingDialog.Owner.FindDeep("Reading")!.ActiveSelf);
+    }
+
+    // A player who has not made her idol yet goes on to the making at once: the connecting indicator goes, and the loading one
+    // fades in from nothing while the way on is read.
+    [Theory]
+    [InlineData(TutorialProgress.INIT)]
+    [InlineData(TutorialProgress.TTR_1)]
+    public void ALoginBeforeTheIdolIsMadeTakesTheConnectingIndicatorDownBeforeGoingOn(TutorialProgress progress)
+    {
+        Server.Reply($$$"""{"AppVer":"{{{GameData.AppVersion}}}"}""");
+        Server.Reply("[]");
+        Server.Reply("""{"token":"t1"}""");
+        Server.Reply($$"""{"progress":{{(int)progress}}}""");
+        var filter = Sys.CmnUI.CmnLoadingDialog.Owner.FindDeep("Filter")!.Require<UiGroup>();
+        var scene = new SceneObject("Title").Add<SceneTitle>();
+        typeof(TitleUIController).GetField("m_SceneMain", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(_title, scene);
+
+        _title.Owner.FindDeep("Start")!.Require<Button>().Clicked.Invoke();
+        var (last, restarted) = (0f, false);
+        for (var frame = 0; frame < 12 && Server.Requests.Count < 4; frame++)
+        {
+            Frames();
+            restarted |= filter.Alpha < last;
+            last = filter.Alpha;
+        }
+        Frames();
+        restarted |= filter.Alpha < last;
+
+        Assert.True(restarted, "The indicator kept its fade in from the connecting one.");
+        Errors.Clear();
     }
 }

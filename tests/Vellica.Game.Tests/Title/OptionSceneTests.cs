@@ -57,4 +57,22 @@ public sealed class OptionSceneTests : BackendTest
 
         Assert.Equal((7, false), (frames, Sys.OptionToTitleFlag));
     }
+
+    // Of a volume row's marks, child n shows while its volume is n, once the slider moved is let go of.
+    [Theory]
+    [InlineData("index_01", 0f, "1,0")]
+    [InlineData("index_02", 1f, "0,1")]
+    [InlineData("index_03", 0.5f, "0,0")]
+    public void AVolumeRowShowsTheMarkOfItsVolume(string name, float volume, string shown)
+    {
+        var row = Screen.Owner.FindDeep(name)!;
+        var slider = row.FindDeep("Slider")!.Require<Slider>();
+        slider.Pressed.Invoke();
+        slider.Value = volume == 1 ? 0.5f : 1;
+        Frames(3);
+        slider.Value = volume;
+        Frames(3);
+
+        Assert.Equal(shown, string.Join(',', row.FindDeep("Volume")!.Children.Select(mark => mark.ActiveSelf ? 1 : 0)));
+    }
 }

@@ -138,7 +138,7 @@ public sealed class OptionScreenTests : BackendTest
     [Fact]
     public void AVolumeMovedLeavesOnlyAfterTheQuestion()
     {
-        _options.Owner.FindDeep("index_01")!.FindDeep("Volume")!.Require<Slider>().Value = 0.5f;
+        _options.Owner.FindDeep("index_01")!.FindDeep("Slider")!.Require<Slider>().Value = 0.5f;
         Frames(20);
 
         Click("Button", "もどる");

@@ -40,6 +40,7 @@ public static class AlbumJourneys
         await player.Tap("はい");
         await player.SeesNo("アップロード");
         Assert.Equal(10, await player.Ask(() => AlbumStore.Pictures().Length));
+        await player.Waits(0.4);
 
         await player.Tap("Photo(Clone)");
         await player.Picture("detail", after: 0.5);
@@ -116,5 +117,8 @@ public static class AlbumJourneys
         await player.Tap("削除");
         await player.Tap("はい");
         await player.SeesNo("アップロード");
+
+        // The view's close is a debounced tap like hers: a tap within its moment would be dropped.
+        await player.Waits(0.4);
     }
 }

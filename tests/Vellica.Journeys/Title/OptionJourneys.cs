@@ -11,7 +11,7 @@ public static class OptionJourneys
         var save = player.Folder + "/save.json";
         File.Delete(save);
         Directory.CreateDirectory(save);
-        await player.Tap("index_01/Controls/Volume");
+        await player.Tap("index_01/Controls/Slider");
         await player.Tap("けってい");
         await player.Picture("unsaved", once: "データを保存できませんでした", after: 0.5);
         await player.Tap("とじる");
@@ -19,7 +19,7 @@ public static class OptionJourneys
 
         Directory.Delete(save);
         await player.JumpTo("SceneOption");
-        await player.Tap("index_02/Controls/Volume");
+        await player.Tap("index_02/Controls/Slider");
         await player.Tap("けってい");
         await player.HeadsFor("SceneHome");
         var option = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(save))!["LocalData"]!["Option"]!;
@@ -31,7 +31,7 @@ public static class OptionJourneys
     public static async Task OptionsAreHeardKeptAndActedOn(Player player)
     {
         await player.StartAt("SceneOption");
-        await player.Tap("index_01/Controls/Volume");
+        await player.Tap("index_01/Controls/Slider");
         Assert.Equal(0.5f, await player.Ask(() => Sys.Atom.BgmVolume), 0.03f);
         await player.Press(Key.Right);
         await player.Waits(0.1);
@@ -242,7 +242,7 @@ public static class OptionJourneys
         await player.StartAt("SceneOption");
 
         // Taking hold of a slider makes its row the one that the keys step.
-        await player.Tap("index_02/Controls/Volume");
+        await player.Tap("index_02/Controls/Slider");
         await player.Press(Key.Right);
         await player.Waits(0.1);
         var (se, bgm) = await player.Ask(() => (Sys.Atom.SeVolume, Sys.Atom.BgmVolume));

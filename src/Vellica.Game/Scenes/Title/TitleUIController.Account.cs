@@ -109,7 +109,10 @@ public sealed partial class TitleUIController
 
         // Idol making needs only what is packaged, so it comes before the first download.
         if (tutorial.progress is TutorialProgress.INIT or TutorialProgress.TTR_1)
+        {
+            Indicator.SetConnectingDisp(false);
             Continue();
+        }
         else
             CheckUpdateAssetBundles(OnAssetsChecked);
     }

@@ -91,8 +91,10 @@ public sealed partial class PhotoDetailView
     private void Deleted()
     {
         m_OnDelete?.Invoke();
+        OnClickBackButton();
 
-        // Not through the debounce, which could drop it and leave the view open with its buttons off.
-        Close();
+        // A close that the debounce dropped leaves the view open with its buttons off; its back button is given back to her.
+        if (Owner.ActiveSelf)
+            m_BackButton.Enabled = true;
     }
 }

@@ -3,11 +3,14 @@ namespace Vellica.Game.UI.Photos;
 /// <summary>One cell of a grid of photos. Its picture covers it, and a spinner turns until that is there.</summary>
 public sealed class PhotoListItem : BaseBehaviour
 {
+    private const float ClipMargin = 8;
+
     private Button m_PhotoButton = null!;
     private Image m_PhotoThumbnail = null!;
     private SceneObject m_ReportImage = null!;
     private SceneObject m_LoadingImage = null!;
     private SceneObject m_HideByOperation = null!;
+    private Vector2 m_MaxSize;
     private Spin? m_LoadingAnimation;
     private bool m_IsLoading;
     [NotCloned] private Action? _onTap;
@@ -15,10 +18,11 @@ public sealed class PhotoListItem : BaseBehaviour
     public static PhotoListItem Layout(float width, float height) => Ui.Card("Photo", width, height).As<PhotoListItem>(cell =>
     {
         cell.m_PhotoButton = cell.Tappable().OnClick(cell, static c => c.OnTap());
-        cell.m_PhotoThumbnail = Ui.Image("Thumbnail", 0, 0).Set(photo => photo.Fit = ImageFit.Cover).Fill();
+        cell.m_PhotoThumbnail = Ui.Image("Thumbnail", 0, 0).Fill();
+        cell.PhotoArea = new Vector2(width, height) - new Vector2(2 * ClipMargin);
         return
         [
-            Ui.Wash("Clip", Theme.Accent.Pale).Fill(8).Masked(12).With(
+            Ui.Wash("Clip", Theme.Accent.Pale).Fill(ClipMargin).Masked(12).With(
                 cell.m_PhotoThumbnail,
                 HiddenNotice().Keep(out cell.m_HideByOperation),
                 Ui.Icon("Reported", Icon.Block, 72).Hidden().Keep(out cell.m_ReportImage),
@@ -30,8 +34,12 @@ public sealed class PhotoListItem : BaseBehaviour
     public static Image HiddenNotice() =>
         Ui.Wash("HideByOperation", Theme.Scrim).With(Ui.Label("Text", "運営により\n非表示になりました", Theme.OnPicture).Fill(8)).Hidden();
 
-    public void Init(Sprite? sprite, bool isOwn, bool isReported, bool isUploaded)
+    /// <summary>The size of the cell's picture when it is not grown to cover the cell: what the grids pass as its size.</summary>
+    public Vector2 PhotoArea { get; private set; }
+
+    public void Init(Sprite? sprite, Vector2 maxSize, bool isOwn, bool isReported, bool isUploaded)
     {
+        m_MaxSize = maxSize;
         SetSprite(sprite);
         SetIsReported(isUploaded && isReported, isOwn);
         m_PhotoButton.Enabled = isUploaded || isOwn;
@@ -40,7 +48,7 @@ public sealed class PhotoListItem : BaseBehaviour
     /// <summary>
     /// Downloads the photo, unless it is another player's and has been reported. The last call decides what shows.
     /// </summary>
-    public async Task Init(string photoFilename, bool isOwn, bool isReported, bool isUploaded)
+    public async Task Init(string photoFilename, Vector2 maxSize, bool isOwn, bool isReported, bool isUploaded)
     {
         while (m_IsLoading)
             await Wait.NextFrame(Owner.Lifetime);
@@ -51,10 +59,20 @@ public sealed class PhotoListItem : BaseBehaviour
         if (IsDestroyed)
             return;
         StopLoadingAnimation();
-        Init(sprite, isOwn, isReported, isUploaded);
+        Init(sprite, maxSize, isOwn, isReported, isUploaded);
     }
 
-    public void SetSprite(Sprite? sprite) => m_PhotoThumbnail.Sprite = sprite;
+    /// <summary>The picture keeps its shape and grows past the cell, which cuts off what lies outside it.</summary>
+    public void SetSprite(Sprite? sprite)
+    {
+        if (sprite is { Size: { X: > 0, Y: > 0 } size })
+        {
+            var ratio = size.X / size.Y;
+            var (width, height) = (m_MaxSize.X, m_MaxSize.Y);
+            m_PhotoThumbnail.Box.SizeDelta = ratio > width / height ? new Vector2(ratio * width - width, 0) : new Vector2(0, height / ratio - height);
+        }
+        m_PhotoThumbnail.Sprite = sprite;
+    }
 
     public void SetIsReported(bool isReported, bool isOwn)
     {

@@ -3,13 +3,15 @@ namespace Vellica.Game.Live.Play.Appeals;
 /// <summary>The fans who come up behind a button that was hit, gold for the best judgement.</summary>
 public sealed partial class IngameMemberAction
 {
-    private const int FansPerGroup = 2;
+    /// <summary>The children of each group that are its two fans.</summary>
+    internal static readonly int[][] FanChildren = [[0, 1], [1, 3], [2, 5]];
 
     private void SetupAudienceUI()
     {
         audienceRootUI = _view.AudienceGroups;
         audienceRootAnim = [.. audienceRootUI.Select(static group => group.Require<Animator>())];
-        audienceUI = [.. audienceRootUI.Select(static group => group.Owner.Children.Take(FansPerGroup).Select(static fans => fans.Require<NamedImage>()).ToArray())];
+        audienceUI = [.. audienceRootUI.Select(static (group, index) =>
+            FanChildren[index].Select(child => group.Owner.Children[child].Require<NamedImage>()).ToArray())];
     }
 
     private void StartAudienceIn(int idx, JUDGE_TYPE judge)

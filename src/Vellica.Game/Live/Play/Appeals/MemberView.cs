@@ -50,12 +50,18 @@ public sealed class MemberView : Component
             HudButton.Layout($"{button + 1:00}").At(Anchor.Centre, place.X, place.Y)),
     ]);
 
-    /// <summary>Fans who jump up from the foot of the screen, each group nearer the middle than the last.</summary>
+    /// <summary>
+    /// Fans who jump up from the foot of the screen, each group nearer the middle than the last. They stand at the children that
+    /// the appeals read; the group's other children are empty places.
+    /// </summary>
     private static UiRect AudienceGroup(int group)
     {
         NamedImage Fans(string name, float side) =>
             HudKit.Art(name, "", 300, 200).At(Anchor.Bottom, side * (510 - group * 190), -16 - group * 22);
-        return Ui.Group($"{group + 1:00}", Fans("Left", -1), Fans("Right", 1)).Animated(
+        var (left, right) = (IngameMemberAction.FanChildren[group][0], IngameMemberAction.FanChildren[group][1]);
+        var children = Enumerable.Range(0, right + 1).Select(child =>
+            child == left ? Fans("Left", -1) : child == right ? Fans("Right", 1) : (UiNode)Ui.Group($"Place{child + 1:00}")).ToArray();
+        return Ui.Group($"{group + 1:00}", children).Animated(
             new UiClip(nameof(HUD_ANIM.IN), 0.25f).MoveY("", (0, -200), (0.25f, 0, Ease.OutBack)).Then(nameof(HUD_ANIM.LOOP)),
             new UiClip(nameof(HUD_ANIM.LOOP), 0.4f).Loop().MoveY("", (0, 0), (0.2f, -14, Ease.InQuad), (0.4f, 0, Ease.OutQuad)),
             HudKit.Once(0.4f, nameof(HUD_ANIM.OUT)).MoveY("", (0, 0), (0.4f, -200, Ease.InBack))).Hidden();

@@ -112,7 +112,7 @@ public sealed partial class AlbumUIController : UIController
             // A deletion may have moved it up meanwhile.
             if (m_AlbumList.ElementAtOrDefault(order.IndexOf(item)) is not { } cell)
                 continue;
-            cell.Init(item.Sprite, isOwn: true, isReported: false, isUploaded: true);
+            cell.Init(item.Sprite, cell.PhotoArea, isOwn: true, isReported: false, isUploaded: true);
             cell.StopLoadingAnimation();
             cell.Owner.Require(Unreadable).SetActive(item.Sprite is null);
         }

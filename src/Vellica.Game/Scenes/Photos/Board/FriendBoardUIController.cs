@@ -98,7 +98,7 @@ public sealed partial class FriendBoardUIController : UIController
         for (var i = 0; i < m_PhotoInfoList.Count && !IsDestroyed; i++)
         {
             var photo = m_PhotoInfoList[i];
-            await m_PhotoPanelObjList[i].Init(photo.PhotoFileName, photo.UserId == LocalStorage.UserID, photo.Reported, isUploaded: true);
+            await m_PhotoPanelObjList[i].Init(photo.PhotoFileName, m_PhotoPanelObjList[i].PhotoArea, photo.UserId == LocalStorage.UserID, photo.Reported, isUploaded: true);
             if (SortMode != sort)
             {
                 m_PhotoPanelObjList[i].PlayLoadingAnimation();

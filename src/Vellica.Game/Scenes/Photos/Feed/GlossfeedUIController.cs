@@ -132,7 +132,7 @@ public sealed partial class GlossfeedUIController : UIController
         if (photo.IsUploaded)
             cell.PlayLoadingAnimation();
         else
-            cell.Init(Sys.Repository.GetGlossfeedUISprite("Glossfeed_FeedItemBG"), IsOwnGlossa, photo.Reported, isUploaded: false);
+            cell.Init(Sys.Repository.GetGlossfeedUISprite("Glossfeed_FeedItemBG"), cell.PhotoArea, IsOwnGlossa, photo.Reported, isUploaded: false);
     }
 
     // One at a time, in slot order, over the list as it stands at each step.
@@ -141,7 +141,7 @@ public sealed partial class GlossfeedUIController : UIController
         for (var i = 0; i < _photoInfoList.Count && i < PhotoPanelList.Count && !IsDestroyed; i++)
         {
             if (_photoInfoList[i] is { IsUploaded: true } photo)
-                await PhotoPanelList[i].Init(photo.ImageFilename, IsOwnGlossa, photo.Reported, isUploaded: true);
+                await PhotoPanelList[i].Init(photo.ImageFilename, PhotoPanelList[i].PhotoArea, IsOwnGlossa, photo.Reported, isUploaded: true);
         }
     }
 

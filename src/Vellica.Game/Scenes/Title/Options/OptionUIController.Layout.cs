@@ -168,13 +168,18 @@ public sealed partial class OptionUIController
             Ui.MenuRow("Item", "アカウント削除", Icon.Trash, 464).Cmn(SE.OK).OnClick(this, static u => u.OnClick_AccountDeletion()))
             .Also(new UiGroup()).Keep(out _accountItems)).At(Anchor.Centre);
 
+    // Child n shows while the row's volume is n: silent at 0, the loudest at 1.
+    private static UiRect VolumeMarksOf() => Ui.Group("Volume", 40, 40,
+        Ui.Icon("Silent", Icon.Mute, 40).Hidden(), Ui.Icon("Loudest", Icon.Speaker, 40).Hidden());
+
     // Tapping the row's icon sounds a sample at the row's volume.
     private Image VolumeRow(PROC_ITEM row, string text, Icon icon)
     {
         var card = ItemRow(row, text, icon,
-            SliderUI[(int)row] = Ui.Slider("Volume", 480).OnChange(this, (u, _) => u.ChangeVolume(row))
+            SliderUI[(int)row] = Ui.Slider("Slider", 480).OnChange(this, (u, _) => u.ChangeVolume(row))
                 .Set(slider => slider.Pressed.Bind(this, u => u.SelectIcon(row))),
-            _SliderParam[(int)row] = Ui.Label("Percent", Theme.Number).Sized(64, 40));
+            _SliderParam[(int)row] = Ui.Label("Percent", Theme.Number).Sized(64, 40),
+            VolumeMarks[(int)row] = VolumeMarksOf());
         card.Owner.Find("Icon")!.Require<Graphic>().Tappable().OnClick(this, u => u.OnClickVolume(row));
         return card;
     }

@@ -15,6 +15,9 @@ public sealed partial class OptionUIController
     {
         SliderUI[(int)row].SetWithoutNotify(volume);
         ShowPercentage((int)row);
+        var marks = VolumeMarks[(int)row].Owner.Children;
+        for (var mark = 0; mark < marks.Count; mark++)
+            marks[mark].SetActive(volume == mark);
     }
 
     /// <summary>A slider was taken hold of: its row is the one that the drag will change.</summary>

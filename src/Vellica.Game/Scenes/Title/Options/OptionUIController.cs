@@ -10,6 +10,7 @@ public sealed partial class OptionUIController : UIController
     private static readonly string[] PERFORMANCE_TEXT = ["ハイパフォーマンス", "バランス", "省電力"];
 
     private readonly Slider[] SliderUI = new Slider[3];
+    private readonly UiRect[] VolumeMarks = new UiRect[3];
     private readonly Label[] _SliderParam = new Label[3];
     private readonly ToggleGroup[] _choices = new ToggleGroup[2];
 
