@@ -296,6 +296,42 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.True(Warnings.Count(warning => warning.Contains("SE_FE_BACK", StringComparison.Ordinal)) > backs);
     }
 
+    // The show that needs results is given up: the try-on camera takes the whole window, the indicator goes, and the notice's
+    // button brings her back to her side of the window in the lineup.
+    [Fact]
+    public void ADrawAnsweredWithoutResultsGivesTheWindowBackAndSaysSoBeforeTheLineup()
+    {
+        _server.Answer(Routes.ShopGachaExecute, "{\"gacha\":{\"gachaId\":\"g1\",\"gachaExecuteCount\":1},\"lotteryResult\":[]}");
+        var scene = ChooseDraw(1);
+        SetStep(scene, 150);
+        for (var frame = 0; frame < 100 && Step == 150; frame++)
+            Frames();
+
+        Assert.Equal(2000, Step);
+        Assert.Equal(new Rect(0, 0, 1, 1), scene.ShopUI.GetRenderCamera().Viewport);
+        Assert.Contains("ガチャエラー", Shown());
+        Press("とじる");
+        Assert.Equal(0, Step);
+        Assert.Equal(new Rect(0, 0, 2 * Shop3DController.ScreenX, 1), scene.ShopUI.GetRenderCamera().Viewport);
+    }
+
+    // She moves on in the lineup and while a purchase is shown, and stands still in the steps of the gacha and the ways out.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    [InlineData(201, false)]
+    public void TheTryOnViewMovesOnOnlyInTheLineupAndThePurchasesSteps(int step, bool moves)
+    {
+        var scene = Open();
+        var idol = Field<Shop3DController>(scene, "_Shop3D").Characters[0];
+        idol.LocalPosition = new Vector3(1, 0, 0);
+        SetStep(scene, step);
+        Frames(3);
+
+        Assert.Equal(moves, idol.LocalPosition.X < 1);
+    }
+
     [Fact]
     public void ADrawnPieceMarksTheFirstMatchingPartOfEachSetTopsBottomsHairThenShoes()
     {

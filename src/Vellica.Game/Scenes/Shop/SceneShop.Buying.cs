@@ -62,6 +62,8 @@ public sealed partial class SceneShop
         else if (JXShopUIController.Take(ref screen._IsGachaOpenError))
             _Rno = MainSequence.SHOP_GACHA_CONFIRM_ERROR;
 
+        // The frame in which the charge list opens leaves her as she is.
+        _Shop3D.Move(Time.Delta);
         // A purchase confirmed in the same frame as anything else goes first.
         if (!screen.IsBuyItem())
             return;

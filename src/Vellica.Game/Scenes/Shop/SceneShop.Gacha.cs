@@ -158,10 +158,13 @@ public sealed partial class SceneShop
     private void GiveUpShow()
     {
         _Rno = MainSequence.SHOP_CONNECT_ERR;
+        ShopUI.Final();
         Loading.SetConnectingDisp(false);
         Fade.Reset();
         Notices.Show("ガチャエラー", "ガチャの結果を 受け取れませんでした。", () =>
         {
+            // The try-on camera, widened for the show that did not come, goes back to her side of the window.
+            _Shop3D.InitShopCamera();
             Gacha.CloseBlock();
             _Rno = MainSequence.SHOP_ITEM_SELECT;
         });

@@ -100,6 +100,10 @@ public sealed partial class SceneShop : SceneBase
     public override async Task Move()
     {
         var step = _Rno;
+
+        // She moves on in the lineup and while a purchase is shown, and stands still behind the gacha, help and charge list.
+        if (step is MainSequence.SHOP_ITEM_BUY_ANIMWAIT or MainSequence.SHOP_ITEM_BUY_CAPTURE_WAIT)
+            _Shop3D.Move(Time.Delta);
         await (step switch
         {
             <= MainSequence.SHOP_ITEM_REQUEST_RES_WAIT => MoveShop(),
@@ -111,9 +115,6 @@ public sealed partial class SceneShop : SceneBase
             _ => Task.CompletedTask,
         });
 
-        // The frame in which the charge list opens leaves her as she is.
-        if (_Rno != MainSequence.SHOP_IDOL_SCENE)
-            _Shop3D.Move(Time.Delta);
         Sys.QyxScene.ScenesTime.StopTimeManagement(Time.Delta);
     }
 
