@@ -65,6 +65,38 @@ public sealed class BalloonTalkTests : ScriptedServerTest
             Assert.Equal(button.Box.ScreenArea!.Value.X, strip.ScreenArea!.Value.XMax, 0.01f);
     }
 
+    // The backdrop starts as large as any screen is laid out, and grows for a larger screen: wider than 16:9 to the 16:9
+    // width at the screen's height, else to the 16:9 height at its width and its offset twice over; its shape is kept.
+    [Theory]
+    [InlineData(1280, 720, 0, 1600, 960)]
+    [InlineData(1024, 768, 0, 1600, 960)]
+    [InlineData(1920, 1080, 0, 1800, 1080)]
+    [InlineData(2048, 1536, 0, 1920, 1152)]
+    [InlineData(2400, 1080, 0, 1920, 1152)]
+    [InlineData(3200, 1440, 0, 2560, 1536)]
+    [InlineData(1920, 1080, 40, 1933, 1160)]
+    [InlineData(1920, 1080, -200, 1600, 960)]
+    public void TheBackdropGrowsWithTheScreen(int width, int height, float offset, int bgWidth, int bgHeight)
+    {
+        var bg = (UiRect)typeof(BalloonTalkUIController).GetField("Bg", Private)!.GetValue(_talk)!;
+        Assert.Equal(UiRoot.LargestSize, bg.Size);
+        Screen.Resize(width, height);
+        try
+        {
+            bg.AnchoredPosition = new(0, offset);
+            BalloonTalkUIController.FitBg(bg);
+
+            Assert.Equal((bgWidth, bgHeight), ((int)MathF.Round(bg.Width), (int)MathF.Round(bg.Height)));
+            var root = Screen.Size / UiRoot.PixelsPerUnit;
+            if (offset == 0)
+                Assert.True(bg.Width >= root.X - 0.01f && bg.Height >= root.Y - 0.01f, $"{root} is left uncovered");
+        }
+        finally
+        {
+            Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+        }
+    }
+
     [Fact]
     public void TheMenuHandsThePartnerToTheProfileAndThePhotoFeed()
     {

@@ -4,6 +4,7 @@ public sealed partial class BalloonTalkUIController
 {
     private const float PickerWidth = 512;
 
+    private UiRect Bg = null!;
     private SceneObject ParentObj = null!;
     private SceneObject MenuParent = null!;
     private SceneObject TalkParent = null!;
@@ -40,7 +41,8 @@ public sealed partial class BalloonTalkUIController
     private static SceneObject Layout() => Ui.Screen<BalloonTalkUIController>(talk =>
     [
         Ui.Group("BalloonTalk",
-            Ui.Backdrop(Icon.Talk, Tone.Pink, Tone.Sky).Blocking(),
+            talk.Bg = Ui.Backdrop(Icon.Talk, Tone.Pink, Tone.Sky).Blocking().Box.Set(box =>
+                (box.AnchorMin, box.AnchorMax, box.Pivot, box.Size) = (new(0.5f), new(0.5f), new(0.5f), UiRoot.LargestSize)),
             talk.MenuView().Keep(out talk.MenuParent),
             talk.TalkView().Hidden().Keep(out talk.TalkParent),
             talk.m_AddBalloonDialog = BalloonTalkAddBalloonDialog.Layout(),

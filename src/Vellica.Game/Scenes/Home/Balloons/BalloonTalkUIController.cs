@@ -27,10 +27,36 @@ public sealed partial class BalloonTalkUIController : UIController
         (CanPush, IsBack, m_NowSelectStampIdx) = (false, false, -1);
         ResetCategorySelect();
         ReadSettings();
+        FitBg(Bg);
         FriendMenuIconList = FriendMenuSprites.ForEveryState();
         _gRender = Owner.Add<GRender>();
         SetGRender();
         CloseTalk();
+    }
+
+    /// <summary>
+    /// Grows the backdrop, its shape kept, for a screen larger than the 1280 by 720 design: on a screen wider than 16:9 to
+    /// the width that 16:9 has at the screen's height, else to the height that 16:9 has at its width, plus its offset
+    /// above and below.
+    /// </summary>
+    internal static void FitBg(UiRect bg)
+    {
+        var (design, size) = (UiRoot.DesignSize, bg.Size);
+        if (Screen.Width / design.X > Screen.Height / design.Y)
+        {
+            var width = Screen.Height / design.Y * design.X;
+            if (size.X < width)
+                bg.Size = new(width, size.Y * width / size.X);
+            return;
+        }
+
+        var target = Screen.Width / design.X * design.Y;
+        var offset = bg.AnchoredPosition.Y;
+        if (size.Y - offset < target)
+        {
+            var height = target + 2 * offset;
+            bg.Size = new(size.X * height / size.Y, height);
+        }
     }
 
     /// <summary>Films the partner on white and on black, for a picture of her with her own shadows.</summary>
