@@ -57,8 +57,13 @@ public static class ShootJourneys
         await player.Reaches("SceneResult");
         await player.Tap("TalkSkip");
         await player.Tap("HelpPopup/Window/Close");
-        await player.Tap("Shot(Clone)", 1);
-        await player.Tap("Shot(Clone)", 3);
+        // The cells stand in the order in which the folder lists the shots, which need not be the order they were taken:
+        // she keeps two of those taken in the usual window.
+        var kept = await player.Ask(() => AlbumStore.ListedFilesOf(AlbumStore.PHOTO_TMP_DATA_PATH)
+            .Select((path, index) => (AlbumStore.Read(path)!.Width, index)).Where(shot => shot.Width != 1024)
+            .Select(shot => shot.index).Take(2).ToArray());
+        await player.Tap("Shot(Clone)", kept[0]);
+        await player.Tap("Shot(Clone)", kept[1]);
         await player.Picture("selection");
         await player.Tap("保存して終了");
         await player.SkipThroughResult();
