@@ -101,6 +101,31 @@ public sealed class PlazaBuildingTests : BackendTest
         Assert.Equal((-1, -1, false, true), (button.SelSignBoardId, button.SelFriendId, button.IsEvaluation, button.CanPush));
     }
 
+    // A like sent to an idol of the plaza bursts into three hearts that rise in the world from her heart, drawn by her label
+    // at a quarter of its size, and are gone in a few seconds; one already sent, or a heart put out, bursts nothing.
+    [Fact]
+    public void ALikeBurstsIntoThreeHeartsInTheWorld()
+    {
+        var plaza = HomeCharacterPosCtrl.Layout(new SceneObject("Home"));
+        Frames(2);
+        var heart = plaza.Owner.Find("FriendPos02/LookAtObj/HeartOn")!;
+        heart.Parent!.SetActive(true);
+
+        plaza.SetCharaHeartIcon(2, isOn: true, isActive: true, isAlreadySend: true);
+        plaza.SetCharaHeartIcon(2, isOn: false, isActive: true, isAlreadySend: false);
+        Assert.Null(heart.Find("EvaluationEffect"));
+        plaza.SetCharaHeartIcon(2, isOn: true, isActive: true, isAlreadySend: false);
+        Frames(2);
+
+        var burst = heart.Find("EvaluationEffect")!;
+        var risen = burst.GetAllInChildren<Image>().Where(image => image.Owner.ActiveInHierarchy).ToList();
+        Assert.Equal(3, risen.Count);
+        Assert.All(risen, image => Assert.Same(heart.Parent.Get<Canvas>(), image.Owner.GetInParents<Canvas>()));
+        Assert.Equal(new Vector3(0.25f), burst.LocalScale);
+        Frames(240);
+        Assert.Null(heart.Find("EvaluationEffect"));
+    }
+
     // The server names the season's finery with its first and last moment, both of which it is up.
     [Theory]
     [InlineData("Festival_Decoration_vc/2026-12-01 00:00:00/2027-01-10 00:00:00", "2026-12-01 00:00:00", true)]

@@ -293,4 +293,23 @@ public sealed class OutfitWidgetTests : BackendTest
         var turn = effect.Owner.LocalEulerAngles;
         Assert.Equal(is2D ? new Vector3(0, 20, 30) : new Vector3(10, 30, 20), new Vector3(MathF.Round(turn.X), MathF.Round(turn.Y), MathF.Round(turn.Z)));
     }
+
+    // The hearts are drawn by the canvas that the effect stands on, or, in the world away from any, by one of the effect's own.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLikesHeartsAreDrawnOnceByTheCanvasAboveThemOrTheirOwn(bool onCanvas)
+    {
+        var canvas = Ui.Root("Root").Get<Canvas>()!;
+        canvas.Owner.Spawn();
+        var parent = new SceneObject("Parent", onCanvas ? canvas.Owner : _screen);
+        var effect = CommonEvaluationEffect.Create(parent);
+
+        effect.Play(3, is2D: false);
+        Frames(2);
+
+        var drawnBy = effect.Owner.GetAllInChildren<Image>().Where(heart => heart.Owner.ActiveInHierarchy)
+            .Select(heart => heart.Owner.GetInParents<Canvas>()).Distinct().Single();
+        Assert.Same(onCanvas ? canvas : effect.Get<Canvas>(), drawnBy);
+    }
 }

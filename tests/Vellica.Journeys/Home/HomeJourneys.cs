@@ -306,6 +306,7 @@ public static class HomeJourneys
     {
         await player.Tap("HeartOff00");
         await player.Sees("HeartOn");
+        await player.Picture("like", after: 0.4);
         await player.Tap("FrieColObj11");
         await player.Picture("official", after: 2);
         await player.Tap("TalkSkip");

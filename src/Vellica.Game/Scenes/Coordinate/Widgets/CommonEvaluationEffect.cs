@@ -31,8 +31,13 @@ public sealed class CommonEvaluationEffect : Component
         {
             Owner.LocalEulerAngles += Owner.Parent?.LocalEulerAngles ?? Vector3.Zero;
             Owner.LocalScale *= 0.25f;
-            Owner.Add(new Canvas { DepthTested = true });
-            hearts = new SceneObject("Hearts", Owner) { LocalScale = new Vector3(WorldUnit) };
+            // Under a label that is already drawn in the world, its canvas draws the hearts in its own units; only a bare
+            // object of the world needs a canvas of the effect's own, which would draw them a second time, a tenth as big.
+            if (Owner.Parent?.GetInParents<Canvas>() is null)
+            {
+                Owner.Add(new Canvas { DepthTested = true });
+                hearts = new SceneObject("Hearts", Owner) { LocalScale = new Vector3(WorldUnit) };
+            }
         }
 
         for (var i = 0; i < Math.Clamp(particleCount, 0, m_MaxHeartCount); i++)

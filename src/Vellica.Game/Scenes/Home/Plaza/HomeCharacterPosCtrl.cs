@@ -63,7 +63,7 @@ public sealed partial class HomeCharacterPosCtrl : Component
         _HeartIconOn[idx].SetActive(isActive && isOn);
         _HeartIconOff[idx].SetActive(isActive && !isOn);
         if (isActive && isOn && !isAlreadySend)
-            _EvaluationEffect(_HeartIconOn[idx]).Play(3, is2D: true);
+            _EvaluationEffect(_HeartIconOn[idx]).Play(3, is2D: false);
     }
 
     // The degrees to the right of the view in which an idol would stand, wholly or partly, behind the part kept clear.
