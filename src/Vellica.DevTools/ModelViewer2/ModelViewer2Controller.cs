@@ -196,21 +196,7 @@ public sealed partial class ModelViewer2Controller : IdolViewer
         Director.StageNo = stage.StageType = 0;
 
         // The tables that dress her, without the live's motion table: she moves to the menus' lists.
-        Director.LoadCharacterPartsData();
-        Director.LoadModelData();
-        Director.LoadFaceIndexData();
-        Director.LoadFaceAccentData();
-        Director.LoadHairStyleData();
-        Director.LoadHairColorData();
-        Director.LoadMakeupData();
-        Director.LoadGlassData();
-        Director.LoadWordEndingData();
-        Director.LoadHairItemOffsetData();
-        Director.LoadEyeGlassOffsetData();
-        Director.LoadBasepose();
-        Director.LoadBasePosition();
-        Director.LoadLightUpdateItemList();
-        Director.LoadLightUpdateRimLight();
+        Director.LoadViewerTables();
         LoadLights();
         var editCtrl = Owner.GetOrAdd<TavoroEditCtrl>();
         editCtrl.ClearEditParam();

@@ -87,21 +87,7 @@ public sealed class ModelViewerController : IdolViewer
         Director.StageNo = stage.StageType = 0;
 
         // The tables that dress her and place her, the light-update lists after them, and her motions last.
-        Director.LoadCharacterPartsData();
-        Director.LoadModelData();
-        Director.LoadFaceIndexData();
-        Director.LoadFaceAccentData();
-        Director.LoadHairStyleData();
-        Director.LoadHairColorData();
-        Director.LoadMakeupData();
-        Director.LoadGlassData();
-        Director.LoadWordEndingData();
-        Director.LoadHairItemOffsetData();
-        Director.LoadEyeGlassOffsetData();
-        Director.LoadBasepose();
-        Director.LoadBasePosition();
-        Director.LoadLightUpdateItemList();
-        Director.LoadLightUpdateRimLight();
+        Director.LoadViewerTables();
         Director.LoadMotionData();
         WriteDownOutfits(NumberOfCharaMax);
         stage.LoadForViewer();

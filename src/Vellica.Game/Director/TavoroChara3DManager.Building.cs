@@ -35,6 +35,29 @@ public sealed partial class TavoroChara3DManager
     }
 
     /// <summary>
+    /// The tables that a viewer reads to dress and place her, in the viewers' order: those of <see cref="LoadCharacterTables"/>
+    /// without the motions, then the light-update lists.
+    /// </summary>
+    public void LoadViewerTables()
+    {
+        LoadCharacterPartsData();
+        LoadModelData();
+        LoadFaceIndexData();
+        LoadFaceAccentData();
+        LoadHairStyleData();
+        LoadHairColorData();
+        LoadMakeupData();
+        LoadGlassData();
+        LoadWordEndingData();
+        LoadHairItemOffsetData();
+        LoadEyeGlassOffsetData();
+        LoadBasepose();
+        LoadBasePosition();
+        LoadLightUpdateItemList();
+        LoadLightUpdateRimLight();
+    }
+
+    /// <summary>
     /// Starts to read off the main thread what the first build of idols in this process will read first: the tables of
     /// <see cref="LoadCharacterTables"/>, the base pose, and the tables' second copies that the table cache keeps.
     /// </summary>
