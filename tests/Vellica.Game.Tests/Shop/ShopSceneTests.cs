@@ -833,15 +833,26 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Equal(mode == GachaProcMode.CONFIRM ? button : null, screen.m_SelectGachaButton);
     }
 
-    // Only an offer of rarity above two would open as a capsule.
+    // Only an offer of rarity above two would open as a capsule, or any offer while the developer flag is set.
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void OnlyARareOfferOpensAsACapsule(int rarity, bool isCapsule)
+    [InlineData(2, false, false)]
+    [InlineData(3, false, true)]
+    [InlineData(1, true, true)]
+    [InlineData(3, true, true)]
+    public void OnlyARareOfferOpensAsACapsule(int rarity, bool isDebugFlag, bool isCapsule)
     {
         var screen = Open().ShopUI;
         Look(screen, new ShopItemBaseDataModel { name = "p", filename = "1", coordinateType = CoordinateType.TOPS, rarity = rarity });
-        screen.PlayGetItemAnim();
+        GameManager.IsDebugFlag = isDebugFlag;
+        try
+        {
+            Assert.Equal(isCapsule, screen.IsSRarity());
+            screen.PlayGetItemAnim();
+        }
+        finally
+        {
+            GameManager.IsDebugFlag = false;
+        }
 
         Assert.Equal(isCapsule, Field<SceneObject>(screen, "_getItemSPWindowBase").ActiveSelf);
     }
