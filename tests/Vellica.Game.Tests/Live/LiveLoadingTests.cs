@@ -441,14 +441,14 @@ public sealed class LiveLoadingTests : LiveTest
         Assert.True(capture.isCapture);
 
         // Within the callback in which the photo is taken, it is already on the disk, and its target is freed at once.
-        var (objects, filesSeen) = (Graphics.GpuObjects, -1);
+        var (objects, filesSeen) = (SettledGpuObjects(), -1);
         var watcher = camera.Add<RendEventHelper>();
         watcher.SetEventType(RendEventHelper.EventType.OnPostRender);
         watcher.SetAction(() => filesSeen = AlbumStore.FilesOf(InGameLiveCapture.PhotoFolder).Length);
         Frames(2);
         watcher.DestroyImmediate();
         Assert.Equal(1, filesSeen);
-        Assert.Equal(objects, Graphics.GpuObjects);
+        Assert.Equal(objects, SettledGpuObjects());
         Assert.Empty(camera.GetAll<RendEventHelper>());
         Assert.False(capture.isCapture);
         Assert.Single(AlbumStore.FilesOf(InGameLiveCapture.PhotoFolder));
@@ -521,4 +521,13 @@ public sealed class LiveLoadingTests : LiveTest
     [Fact]
     public void TheLiveAnswersTheSceneMachineOnceThatItHasUnloaded() =>
         Assert.Equal([false, true, false], [Scene.Unload(), Scene.Unload(), Scene.Unload()]);
+
+    // What the graphics card holds once everything that earlier tests dropped has been deleted.
+    private static int SettledGpuObjects()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Graphics.ReleaseFreedMemory();
+        return Graphics.GpuObjects;
+    }
 }
