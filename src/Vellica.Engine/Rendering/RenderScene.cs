@@ -51,6 +51,8 @@ public static class RenderScene
 
         DrawnCover = null;
         SpareLists.Push(cameras);
+        if (draw)
+            DrawnObjects.EndFrame();
     }
 
     // The last of the screen's cameras that sees the cover, or -1 when nothing covers the screen.

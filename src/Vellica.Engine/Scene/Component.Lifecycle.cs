@@ -47,6 +47,7 @@ public abstract partial class Component
 
         IsActiveAndEnabled = shouldRun;
         UpdateList.SetMembership(this, shouldRun);
+        DrawnObjects.SetMembership(this, shouldRun);
         if (shouldRun && !HasStarted)
             Unstarted.Enqueue(this);
         Call(shouldRun ? Callback.OnEnable : Callback.OnDisable);

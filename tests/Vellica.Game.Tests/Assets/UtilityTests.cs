@@ -175,30 +175,44 @@ public sealed class UtilityTests : EngineTest
         Assert.Equal((0, 1), (early, fired));
     }
 
-    // Each of a camera's moments is told apart, in the order of its pass, whatever the order of the helpers; a helper fires
-    // on the first pass and never on the next.
+    // Each of the eight moments is told apart, in the order of a camera's pass, whatever the order of the helpers: the
+    // camera's own on its object, a drawn object's on the object. A helper fires on the first pass and never on the next;
+    // becoming invisible waits for a drawn frame in which no camera saw the object.
     [Fact]
     public void EachMomentOfACamerasPassFiresItsOwnHelperInTurn() => GraphicsThread.Run(() =>
     {
         var camera = new SceneObject("Camera").Spawn().Add(new Camera { Enabled = false, Target = new RenderTarget(8, 8, depth: true) });
+        var quad = new SceneObject("Quad") { Position = new Vector3(0, 0, 5) }.Spawn();
+        quad.Add(new MeshRenderer { Mesh = Mesh.Quad(), SharedMaterial = new Material("Scenery/Unlit") { Color = Color.Red } });
         var fired = new List<RendEventHelper.EventType>();
-        RendEventHelper.EventType[] moments =
-            [RendEventHelper.EventType.OnRenderImage, RendEventHelper.EventType.OnPostRender,
-                RendEventHelper.EventType.OnPreRender, RendEventHelper.EventType.OnPreCull];
-        foreach (var moment in moments)
+        (SceneObject, RendEventHelper.EventType)[] moments =
+            [(camera.Owner, RendEventHelper.EventType.OnRenderImage), (quad, RendEventHelper.EventType.OnBecameInvisible),
+                (quad, RendEventHelper.EventType.OnRenderObject), (camera.Owner, RendEventHelper.EventType.OnPostRender),
+                (quad, RendEventHelper.EventType.OnWillRender), (camera.Owner, RendEventHelper.EventType.OnPreRender),
+                (quad, RendEventHelper.EventType.OnBecameVisible), (camera.Owner, RendEventHelper.EventType.OnPreCull)];
+        foreach (var (owner, moment) in moments)
         {
-            var helper = camera.Owner.Add<RendEventHelper>();
+            var helper = owner.Add<RendEventHelper>();
             helper.SetEventType(moment);
             helper.SetAction(() => fired.Add(moment));
         }
 
         camera.Render();
         camera.Render();
+        Screen.Capture();
+        var seen = fired.Count;
+        quad.Position = new Vector3(0, 0, -5);
+        camera.Render();
+        Screen.Capture();
         camera.Owner.DestroyImmediate();
+        quad.DestroyImmediate();
 
+        Assert.Equal(7, seen);
         Assert.Equal(
-            [RendEventHelper.EventType.OnPreCull, RendEventHelper.EventType.OnPreRender,
-                RendEventHelper.EventType.OnRenderImage, RendEventHelper.EventType.OnPostRender],
+            [RendEventHelper.EventType.OnPreCull, RendEventHelper.EventType.OnPreRender, RendEventHelper.EventType.OnBecameVisible,
+                RendEventHelper.EventType.OnWillRender, RendEventHelper.EventType.OnRenderObject,
+                RendEventHelper.EventType.OnRenderImage, RendEventHelper.EventType.OnPostRender,
+                RendEventHelper.EventType.OnBecameInvisible],
             fired);
     });
 

@@ -10,6 +10,8 @@ internal sealed class DrawList
 
     public void Draw(Camera camera, in Frustum frustum)
     {
+        // Before the gathering, so that what an object changes when it is told shows in this picture.
+        var pass = DrawnObjects.TellSeen(camera, frustum);
         Gather(camera, frustum);
         _items.Sort();
         for (var i = camera.Target == null ? FirstUncovered() : 0; i < _items.Count; i++)
@@ -24,6 +26,7 @@ internal sealed class DrawList
         }
 
         _items.Clear();
+        DrawnObjects.TellDrawn(pass);
     }
 
     // Under the screen's cover nothing would show.

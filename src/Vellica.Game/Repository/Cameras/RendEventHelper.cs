@@ -1,7 +1,10 @@
 namespace Vellica.Game.Repository.Cameras;
 
-/// <summary>Calls an action once, at a chosen moment in the drawing of the camera on its object.</summary>
-public sealed class RendEventHelper : Component, ICameraHooks
+/// <summary>
+/// Calls an action once, at a chosen moment in the pass of the camera on its object, or in the drawing of its object by the
+/// cameras.
+/// </summary>
+public sealed class RendEventHelper : Component, ICameraHooks, IDrawnObjectHooks
 {
     private Action? m_act;
     private EventType m_eventType;
@@ -29,16 +32,19 @@ public sealed class RendEventHelper : Component, ICameraHooks
 
     public void OnPreCull() => FireIf(m_eventType == EventType.OnPreCull);
 
-    // Objects are not told when a camera draws them, so their two moments fall to the start and the end of its drawing.
-    public void OnPreRender() => FireIf(m_eventType is EventType.OnWillRender or EventType.OnPreRender);
+    public void OnPreRender() => FireIf(m_eventType == EventType.OnPreRender);
 
     public void OnRenderImage() => FireIf(m_eventType == EventType.OnRenderImage);
 
-    public void OnPostRender() => FireIf(m_eventType is EventType.OnRenderObject or EventType.OnPostRender);
+    public void OnPostRender() => FireIf(m_eventType == EventType.OnPostRender);
 
-    protected override void OnEnable() => FireIf(m_eventType == EventType.OnBecameVisible);
+    public void OnWillRender() => FireIf(m_eventType == EventType.OnWillRender);
 
-    protected override void OnDisable() => FireIf(m_eventType == EventType.OnBecameInvisible);
+    public void OnRenderObject() => FireIf(m_eventType == EventType.OnRenderObject);
+
+    public void OnBecameVisible() => FireIf(m_eventType == EventType.OnBecameVisible);
+
+    public void OnBecameInvisible() => FireIf(m_eventType == EventType.OnBecameInvisible);
 
     private void FireIf(bool isTheMoment)
     {
