@@ -28,10 +28,10 @@ public sealed class DebugConsoleOptions : Component, System.ComponentModel.INoti
 
     public static DebugConsoleOptions? Current { get; private set; }
 
-    private bool isDebugFlag;
     private int DebugSampleVal;
 
-    public bool IsDebugFlag { get => isDebugFlag; set => Log.Info($"デバッグサンプル:フラグ={isDebugFlag = value}"); }
+    /// <summary>Kept by the game manager, where the game's own code reads it.</summary>
+    public bool IsDebugFlag { get => GameManager.IsDebugFlag; set => Log.Info($"デバッグサンプル:フラグ={GameManager.IsDebugFlag = value}"); }
 
     public int DebugSample { get => DebugSampleVal; set => Log.Info(ValueLine + (DebugSampleVal = value)); }
 

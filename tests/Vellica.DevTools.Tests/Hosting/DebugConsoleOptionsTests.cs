@@ -34,5 +34,16 @@ public sealed class DebugConsoleOptionsTests : EngineTest
 
         Assert.Equal(["ours True IsDebugFlag", "standard IsDebugFlag"], heard);
         Assert.Equal(["デバッグサンプル:フラグ=False", "デバッグサンプル:値=2", "デバッグサンプル:値=2"], lines.TakeLast(3));
+
+        // The console's flag is the one that the game reads.
+        options.IsDebugFlag = true;
+        try
+        {
+            Assert.True(GameManager.IsDebugFlag);
+        }
+        finally
+        {
+            options.IsDebugFlag = false;
+        }
     }
 }

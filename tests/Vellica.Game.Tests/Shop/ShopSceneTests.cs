@@ -741,23 +741,53 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Same(shown, emblem.Sprite);
     }
 
+    // In a window 840 high the holders rest at (0, -1, 1.8); each piece lifts them to its own height at that depth.
     [Theory]
-    [InlineData(CoordinateType.SET, 1f)]
-    [InlineData(CoordinateType.TOPS, 2f)]
-    [InlineData(CoordinateType.BOTTOMS, 2f)]
-    [InlineData(CoordinateType.SHOES, 2f)]
-    [InlineData(CoordinateType.HAIR_ACCESSORY, 2f)]
-    public void TryingAPieceOnZoomsToItInAFifthOfASecond(CoordinateType type, float scale)
+    [InlineData(CoordinateType.SET, -1f, 1f)]
+    [InlineData(CoordinateType.TOPS, -11.2f, 2f)]
+    [InlineData(CoordinateType.BOTTOMS, -3.8f, 2f)]
+    [InlineData(CoordinateType.SHOES, 7.4f, 2f)]
+    [InlineData(CoordinateType.HAIR_ACCESSORY, -17.8f, 2f)]
+    public void TryingAPieceOnZoomsToItInAFifthOfASecond(CoordinateType type, float height, float scale)
     {
         Open();
         var view = Field<Shop3DController>(Scene, "_Shop3D");
-        view.CameraTween(type);
         var root = Field<SceneObject>(view, "m_PlayerCtrlRoot");
-        Frames(6);
-        Assert.True(scale == 1 || root.LocalScale.X < scale);
-        Frames(12);
+        var form = GameManager.Instance.formSize;
+        try
+        {
+            GameManager.Instance.formSize = new Vector2(1280, 840);
+            view.CameraTween(type);
+            Frames(6);
+            Assert.True(scale == 1 || root.LocalScale.X < scale);
+            Frames(12);
+        }
+        finally
+        {
+            GameManager.Instance.formSize = form;
+        }
+
         Assert.Equal(scale, root.LocalScale.X, 3);
+        var place = view.GetPlayerBasePos();
+        Assert.Equal((0, height, 1.8f), (place.X, MathF.Round(place.Y, 3), MathF.Round(place.Z, 3)));
         Assert.Throws<ArgumentOutOfRangeException>(() => view.CameraTween((CoordinateType)0));
+    }
+
+    // Her rest follows the window's height between 720 and 960, and stays put beyond them.
+    [Theory]
+    [InlineData(600, 0f, 0f)]
+    [InlineData(720, 0f, 0f)]
+    [InlineData(900, -1.5f, 2.7f)]
+    [InlineData(960, -2f, 3.6f)]
+    [InlineData(1080, -2f, 3.6f)]
+    public void HerRestFollowsTheWindowsHeight(float formHeight, float height, float depth)
+    {
+        var form = GameManager.Instance.formSize;
+        GameManager.Instance.formSize = new Vector2(1280, formHeight);
+        var offset = Shop3DController.GetModelOffset;
+        GameManager.Instance.formSize = form;
+
+        Assert.Equal((0, height, depth), (offset.X, MathF.Round(offset.Y, 3), MathF.Round(offset.Z, 3)));
     }
 
     // An offer out of reach cannot be tapped into view; a lineup shown for the first time starts at the top.
@@ -803,15 +833,26 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Equal(mode == GachaProcMode.CONFIRM ? button : null, screen.m_SelectGachaButton);
     }
 
-    // Only an offer of rarity above two would open as a capsule.
+    // Only an offer of rarity above two would open as a capsule, or any offer while the developer flag is set.
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void OnlyARareOfferOpensAsACapsule(int rarity, bool isCapsule)
+    [InlineData(2, false, false)]
+    [InlineData(3, false, true)]
+    [InlineData(1, true, true)]
+    [InlineData(3, true, true)]
+    public void OnlyARareOfferOpensAsACapsule(int rarity, bool isDebugFlag, bool isCapsule)
     {
         var screen = Open().ShopUI;
         Look(screen, new ShopItemBaseDataModel { name = "p", filename = "1", coordinateType = CoordinateType.TOPS, rarity = rarity });
-        screen.PlayGetItemAnim();
+        GameManager.IsDebugFlag = isDebugFlag;
+        try
+        {
+            Assert.Equal(isCapsule, screen.IsSRarity());
+            screen.PlayGetItemAnim();
+        }
+        finally
+        {
+            GameManager.IsDebugFlag = false;
+        }
 
         Assert.Equal(isCapsule, Field<SceneObject>(screen, "_getItemSPWindowBase").ActiveSelf);
     }

@@ -47,8 +47,13 @@ public static class ShopJourneys
         Assert.Contains("item-41020", await player.Ask(async () =>
             (await Sys.Repository.GetCoordinateItemDataModels())!.ConvertAll(item => item.coordinateItemId)));
 
-        await player.Tap($"{await RowOf(player, "set-5")}/Tiles/HAIR_ACCESSORY");
-        await player.Shows("accessory");
+        // Each piece is brought to the middle of the view: the skirt with her legs, the shoes, the accessory with her head.
+        foreach (var kind in new[] { "BOTTOMS", "SHOES", "HAIR_ACCESSORY" })
+        {
+            await player.Tap($"{await RowOf(player, "set-5")}/Tiles/{kind}");
+            await player.Shows(kind == "HAIR_ACCESSORY" ? "accessory" : kind.ToLowerInvariant());
+        }
+
         await player.Tap($"{await RowOf(player, "set-5")}/Tiles/SET");
         await player.Sees("銀ポム＄が たりません");
         await player.Tap("購入する");

@@ -17,8 +17,12 @@ public sealed partial class GameManager
         if (!IsPortrait(Screen.Orientation))
             return;
 
-        // What is kept is never upright, since a suspend keeps only a landscape side.
         Log.Info($"Suspend : {suspendOrientation}");
+        if (IsPortrait(suspendOrientation))
+        {
+            suspendOrientation = ScreenOrientation.LandscapeLeft;
+            Log.Info($"NewSuspend : {suspendOrientation}");
+        }
         Screen.Orientation = suspendOrientation;
         Log.Info($"{Screen.Orientation}");
     }

@@ -14,6 +14,9 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
 
     public static BuildSettings Settings { get; set; } = new();
 
+    /// <summary>The developer console's flag, which lets rare-only effects play for anything; off in play.</summary>
+    public static bool IsDebugFlag { get; set; }
+
     public int LimitPhotoSize => Settings.m_LimitPhotoSize;
 
     public float PhotoAspectRatioThreshold => Settings.m_PhotoAspectRatioThreshold;

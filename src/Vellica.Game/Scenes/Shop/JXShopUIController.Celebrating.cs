@@ -26,13 +26,15 @@ public sealed partial class JXShopUIController
     /// <summary>The player asked to share, and the capture has not ended.</summary>
     public bool IsSNS { get; private set; }
 
-    public bool IsSRarity() => (selectItem ?? _selectingShopItemBaseDataModel)?.rarity >= SSR_NUM;
+    /// <summary>The offer is of rarity above two, or the developer flag is set.</summary>
+    public bool IsSRarity() => GameManager.IsDebugFlag || (selectItem ?? _selectingShopItemBaseDataModel)?.rarity >= SSR_NUM;
 
     /// <summary>The capsule is gone or hidden, or its opening has played to its very end.</summary>
     public bool IsEndAnim() =>
         _getItemSPWindow is not { Owner.ActiveInHierarchy: true } window || window.Require<Animator>().NormalizedTime >= 1;
 
-    /// <summary>Opens a rare offer that was just bought as a capsule over the shop; nothing happens for a common one.</summary>
+    /// <summary>Opens a rare offer that was just bought as a capsule over the shop; nothing happens for a common one unless
+    /// the developer flag is set.</summary>
     public void PlayGetItemAnim()
     {
         if (!IsSRarity() || selectItem is not { } item)

@@ -61,7 +61,7 @@ public sealed partial class Shop3DController
     private void FollowWindow()
     {
         var offset = GetModelOffset;
-        m_PlayerCtrlParentBase.LocalPosition += offset - _restingOffset;
+        m_PlayerCtrlParentBase.LocalPosition = offset + (m_PlayerCtrlParentBase.LocalPosition - _restingOffset);
         _restingOffset = offset;
     }
 

@@ -6,10 +6,11 @@ public sealed partial class Shop3DController : Common3DController
     /// <summary>How far across the window she stands.</summary>
     public const float ScreenX = 0.21f;
 
-    /// <summary>The height, in world units, of her eyes above the holder.</summary>
-    public const float EyeLevel = 8.9f;
-
     private const float TweenSeconds = 0.2f;
+
+    // A unit of the holders' places, in world units: she stands about 80 of them tall, with her shoes and her hair
+    // accessory 63 apart.
+    private const float HolderUnit = 0.2f;
     private const int ChangesBetweenCleanUps = 21;
 
     // Where she, and a second idol if there were one, stand on coming in and on leaving. In world units.
@@ -18,10 +19,11 @@ public sealed partial class Shop3DController : Common3DController
     private static readonly Vector3 inLenseyPos = new(-3.6f, 0, 0);
     private static readonly Vector3 outLenseyPos = new(-8, 0, 0);
 
-    // The holders' offset for screens 720 high (Max) and 960 high (Min): x is the height, y the depth. The room stretches
-    // to the screens' area while the view keeps its width, so in taller screens the podium lies lower in the view, and
-    // she is lowered onto it as she is brought nearer.
-    private static readonly Vector2 modelBasePosMin = new(-2, 3);
+    // The holders' offset, in holder units, for screens 720 high (Max) and 960 high (Min): x is the height, y the depth.
+    // The room stretches to the screens' area while the view keeps its width, so in taller screens the podium lies lower
+    // in the view, and she is lowered onto it as she is brought nearer. Any nearer in a screen 720 high, her head would
+    // pass under the header.
+    private static readonly Vector2 modelBasePosMin = new(-10, 18);
     private static readonly Vector2 modelBasePosMax = Vector2.Zero;
 
     private float _speed = 6;
@@ -43,7 +45,7 @@ public sealed partial class Shop3DController : Common3DController
     {
         get
         {
-            var offset = Vector2.Lerp(modelBasePosMax, modelBasePosMin, Nearness);
+            var offset = Vector2.Lerp(modelBasePosMax, modelBasePosMin, Nearness) * HolderUnit;
             return new Vector3(0, offset.X, offset.Y);
         }
     }
@@ -121,15 +123,14 @@ public sealed partial class Shop3DController : Common3DController
     {
         var (height, scale) = type switch
         {
-            CoordinateType.SET => (EyeLevel, 1f),
-            CoordinateType.TOPS => (11.6f, 2f),
-            CoordinateType.BOTTOMS => (7f, 2f),
-            CoordinateType.SHOES => (3f, 2f),
-            CoordinateType.HAIR_ACCESSORY => (13.8f, 2f),
+            CoordinateType.SET => (GetModelOffset.Y, 1f),
+            CoordinateType.TOPS => (-56 * HolderUnit, 2f),
+            CoordinateType.BOTTOMS => (-19 * HolderUnit, 2f),
+            CoordinateType.SHOES => (37 * HolderUnit, 2f),
+            CoordinateType.HAIR_ACCESSORY => (-89 * HolderUnit, 2f),
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a kind of piece."),
         };
-        var offset = GetModelOffset;
-        m_PlayerCtrlParentBase.TweenLocalPosition(new Vector3(0, offset.Y + EyeLevel - (height * scale), offset.Z), TweenSeconds);
+        m_PlayerCtrlParentBase.TweenLocalPosition(new Vector3(0, height, GetModelOffset.Z), TweenSeconds);
         m_PlayerCtrlRoot.TweenScale(scale, TweenSeconds);
     }
 
