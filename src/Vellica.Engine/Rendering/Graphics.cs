@@ -14,6 +14,9 @@ public static class Graphics
     // fill those while the next are set up, instead of all at once when the picture is read or shown.
     private const int DrawsPerHandOver = 30;
 
+    // Covers asked for by a thread that cannot draw, by target; each is carried out before its target is drawn or read.
+    private static readonly Dictionary<RenderTarget, (Texture? Source, Material Material)> Awaiting = [];
+
     private static Rect _viewport;
     private static int _drawsSinceHandOver;
 
@@ -69,6 +72,23 @@ public static class Graphics
         Blit(source, destination, new Rect(0, 0, destination.Width, destination.Height), material, pass);
     }
 
+    /// <summary>
+    /// As <see cref="Blit(Texture?, RenderTarget?, Material?, int)"/> on the thread that draws. On another, as in most tests,
+    /// the target is covered just before it is next drawn or read, with the material as it is then; the last such request for a
+    /// target stands for those before it, since each covers all of it.
+    /// </summary>
+    public static void BlitWhenDrawn(Texture? source, RenderTarget destination, Material material)
+    {
+        if (!Device.BelongsToThisThread)
+        {
+            Awaiting[destination] = (source, material);
+            return;
+        }
+
+        Awaiting.Remove(destination);
+        Blit(source, destination, material);
+    }
+
     public static void Clear(RenderTarget target, Color color)
     {
         SetTarget(target, new Rect(0, 0, target.Width, target.Height));
@@ -85,6 +105,23 @@ public static class Graphics
 
     /// <summary>Waits until all that was asked for has been drawn; for measuring.</summary>
     public static void Finish() => Device.Gl.Finish();
+
+    /// <summary>Carries out the covers that waited for a thread that draws: all of them, or that of one target.</summary>
+    internal static void BlitAwaited(RenderTarget? only = null)
+    {
+        if (Awaiting.Count == 0)
+            return;
+
+        foreach (var (target, (source, material)) in Awaiting.ToArray())
+        {
+            if (only is null || ReferenceEquals(target, only))
+            {
+                Awaiting.Remove(target);
+                if (target != null)
+                    Blit(source, target, material);
+            }
+        }
+    }
 
     internal static void Blit(Texture? source, RenderTarget destination, Rect area, Material? material = null, int pass = 0)
     {

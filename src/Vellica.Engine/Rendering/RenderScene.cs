@@ -30,6 +30,8 @@ public static class RenderScene
 
     internal static void DrawCameras(bool draw)
     {
+        if (draw)
+            Graphics.BlitAwaited();
         var cameras = SortedCameras();
         var covering = draw ? CoveringCamera(cameras) : -1;
         if (draw && covering < 0 && !CoverTheScreen(cameras))

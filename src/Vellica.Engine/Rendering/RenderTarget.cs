@@ -57,6 +57,7 @@ public sealed class RenderTarget(int width, int height, bool depth = false) : Te
     /// </summary>
     public Texture ReadPixels()
     {
+        Graphics.BlitAwaited(this);
         RenderScene.CatchUp(this);
         var texture = new Texture(Width, Height) { Name = Name, KeepsPixels = true };
         Framebuffer.Read(texture.Pixels);

@@ -449,6 +449,18 @@ public sealed class DrawingTests : EngineTest
         return new SceneObject("skin").Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [null, bone] });
     }
 
+    // Where nothing can be drawn, as on a test's own thread, a cover waits for its target to be read; the last one asked for wins.
+    [Fact]
+    public void ACoverAskedForWhereNothingDrawsIsDrawnBeforeItsTargetIsRead()
+    {
+        var target = new RenderTarget(4, 4);
+        var copy = new Material("Image/Copy");
+        Graphics.BlitWhenDrawn(Texture.Solid(Red), target, copy);
+        Graphics.BlitWhenDrawn(Texture.Solid(Green), target, copy);
+
+        Assert.Equal(Green, GraphicsThread.Run(() => target.ReadPixels().GetPixel(1, 1)));
+    }
+
     private static Color32[] Corners(Camera camera) => Corners(camera.Photograph(16, 16));
 
     /// <summary>The middle of each quarter: bottom left, bottom right, top left, top right.</summary>

@@ -68,19 +68,31 @@ public sealed class BundleLoadListTests : BundleTest
         Assert.True(list.Slowest()!.load_time_c >= list.Slowest()!.load_time_a);
     }
 
-    // The record keeps the file as it was read while it lives; one whose file is missing read nothing.
+    // The first step reads the file whole, and the record keeps those bytes from then on; one whose file is missing reads nothing.
     [Fact]
-    public void ALoadedRecordHoldsTheBytesOfItsFile()
+    public void ARecordHoldsTheBytesOfItsFileFromItsFirstStep()
     {
         WriteAsset(Folder0 + "QKCW1000_S01T01MC", width: 4);
         var list = new BundleLoadList();
         list.SetAssetBundleLoadInfo<Texture>(Folder0, "QKCW1000_S01T01MC", "BodySkinTexture");
         list.SetAssetBundleLoadInfo<Texture>(Folder0, "QKCW1000_S09T01MC", "FaceSkinTexture");
+        var record = list.Record("BodySkinTexture")!;
+        Assert.Equal((0, (byte[]?)null), (record.LoadProcNo, record.size));
 
-        var read = LoadAll(list).Record("BodySkinTexture")!;
+        list.IsLoadAssetBundleAsync();
+        var read = record.size;
+        long? length = new FileInfo(QyxUtil.GetABFilePath(Folder0 + "QKCW1000_S01T01MC")).Length;
+        Assert.Equal((1, length), (record.LoadProcNo, (long?)read?.Length));
+        for (var pass = 0; !list.IsLoadAssetBundleAsync(); pass++)
+        {
+            Assert.True(pass < 600, "The load never ended.");
+            Assert.Same(read, record.size);
+            Frames();
+        }
 
-        Assert.Equal(new FileInfo(QyxUtil.GetABFilePath(Folder0 + "QKCW1000_S01T01MC")).Length, read.size!.Length);
-        Assert.Equal((0d, (byte[]?)null), (read.load_time_d, list.Record("FaceSkinTexture")!.size));
+        Assert.Equal((VodezLoadAssetBundleT.Finished, 0d), (record.LoadProcNo, record.load_time_d));
+        Assert.Same(read, record.size);
+        Assert.Null(list.Record("FaceSkinTexture")!.size);
     }
 
     private static BundleLoadList LoadAll(BundleLoadList list)

@@ -15,7 +15,9 @@ public sealed class ScreenEffectTests : BackendTest
     [Fact]
     public void AWipeCoversAsMuchAsItsRangeAndTurnsBackFromWhereItIs()
     {
-        var wipe = Ui.Node("Wipe", new FadeUI { Texture = Texture.White }).Fill().Also(new Fade()).In(_root);
+        // The mask cuts the picture at the picture's own detail.
+        var white = new Texture(160, 90, Enumerable.Repeat<Color32>(Color.White, 160 * 90).ToArray());
+        var wipe = Ui.Node("Wipe", new FadeUI { texture = white }).Fill().Also(new Fade()).In(_root);
         var ended = new List<string>();
         Frames();
         Assert.Equal(0, Covered());
@@ -30,6 +32,31 @@ public sealed class ScreenEffectTests : BackendTest
 
         wipe.Range = 1;
         Assert.Equal(1, Covered());
+    }
+
+    // The wipe shows its picture, tinted by its colour, cut out by the mask into a target of the picture's size.
+    [Fact]
+    public void AWipeCutsItsPictureOutByItsMaskIntoATargetThatItShows()
+    {
+        var picture = new Texture(2, 1, [new Color32(200, 100, 50, 255), new Color32(200, 100, 50, 255)]);
+        var mask = new Texture(2, 1, [new Color32(0, 0, 0, 255), new Color32(255, 255, 255, 255)]);
+        var wipe = Ui.Node("Wipe", new FadeUI { texture = picture, maskTexture = mask, Color = new Color(1, 0.5f, 1) })
+            .Fill().Masked().In(_root);
+        Frames();
+
+        var shown = new List<Color32[]>();
+        foreach (var range in new[] { 0.5f, 1 })
+        {
+            wipe.Range = range;
+            shown.Add(GraphicsThread.Run(() => wipe.rt!.ReadPixels().Pixels.ToArray()));
+        }
+
+        Assert.Equal((2, 1), (wipe.rt!.Width, wipe.rt.Height));
+        Assert.Same(wipe.rt, wipe.Texture);
+        Assert.True(wipe.Require<Mask>().Enabled);
+        Assert.Equal(0, shown[0][1].A);
+        Assert.All([shown[0][0], shown[1][0], shown[1][1]], pixel => Assert.Equal(
+            new Vector4(200, 50, 50, 255), new Vector4(pixel.R, pixel.G, pixel.B, pixel.A), (a, b) => Vector4.Distance(a, b) < 3));
     }
 
     [Fact]

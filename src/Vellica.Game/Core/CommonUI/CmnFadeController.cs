@@ -32,7 +32,7 @@ public sealed partial class CmnFadeController : Component
     {
         var canvas = Get<Canvas>();
         RenderScene.Cover = () =>
-            this != null && canvas != null && IsCovering && (!fadePanel.ActiveSelf || fadeUI.Texture != null) ? canvas : null;
+            this != null && canvas != null && IsCovering && (!fadePanel.ActiveSelf || fadeUI.texture != null) ? canvas : null;
     }
 
     public bool IsFade() => _IsFade;
@@ -78,8 +78,8 @@ public sealed partial class CmnFadeController : Component
         _Tex_White.Owner.SetActive(false);
         if (covers)
         {
+            fadeUI.texture = Pictures.Draw();
             SetWipeRange(0);
-            fadeUI.Texture = Pictures.Draw();
         }
 
         SetPanelMask();

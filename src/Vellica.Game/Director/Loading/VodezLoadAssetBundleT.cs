@@ -5,11 +5,17 @@ public sealed class VodezLoadAssetBundleT
 {
     public const int Finished = 3;
 
-    private readonly Func<Task<(Bundle? Bundle, byte[]? Bytes)>> _open;
+    private static readonly Task<(Bundle? Bundle, byte[]? Bytes)> Unread = Task.FromResult<(Bundle?, byte[]?)>((null, null));
+
+    private readonly Func<string, byte[], Task<(Bundle? Bundle, byte[]? Bytes)>> _open;
     private readonly Func<Bundle, object?> _take;
 
     private VodezLoadAssetBundleT(
-        string file_path, string asset_name, Type class_type, Func<Task<(Bundle? Bundle, byte[]? Bytes)>> open, Func<Bundle, object?> take)
+        string file_path,
+        string asset_name,
+        Type class_type,
+        Func<string, byte[], Task<(Bundle? Bundle, byte[]? Bytes)>> open,
+        Func<Bundle, object?> take)
     {
         (this.file_path, this.asset_name, this.class_type, _open, _take) = (file_path, asset_name, class_type, open, take);
     }
@@ -21,10 +27,10 @@ public sealed class VodezLoadAssetBundleT
     /// <summary>What the asset is read as.</summary>
     public Type class_type { get; }
 
-    /// <summary>The file's bytes as they were read, held as long as the record.</summary>
+    /// <summary>The file's bytes, read and deciphered in the first step, held as long as the record.</summary>
     public byte[]? size { get; private set; }
 
-    /// <summary>Reading and opening the bundle; dropped once the bundle is closed again.</summary>
+    /// <summary>Opening the bundle from the bytes; dropped once the bundle is closed again.</summary>
     public Task<(Bundle? Bundle, byte[]? Bytes)>? bundle_async { get; private set; }
 
     public Task<object?>? asset_async { get; private set; }
@@ -55,25 +61,29 @@ public sealed class VodezLoadAssetBundleT
             file_path,
             asset_name,
             typeof(T),
-            () => RepositoryManager.ReadBundleWithBytesAsync<T>(file_path, asset_name),
+            (file, bytes) => RepositoryManager.OpenBundleAsync<T>(file, bytes, asset_name),
             bundle => bundle.Load<T>(asset_name))
         { LoadProcNo = exists ? 0 : Finished };
 
-    /// <summary>Takes one step, if its work is done: reading, opening the bundle, loading the asset.</summary>
+    /// <summary>Takes one step, if its work is done: reading the file and opening the bundle, loading the asset.</summary>
     public void Advance()
     {
         var now = Time.UnscaledElapsed;
         if (LoadProcNo == 0)
         {
             load_time_a = now;
-            bundle_async = _open();
+            // Read here, so that the bytes are the record's from this step on; only the opening runs in the background.
+            var read = RepositoryManager.ReadBundleBytes(file_path);
+            size = read?.Bytes;
+            bundle_async = read is { } file ? _open(file.File, file.Bytes) : Unread;
             LoadProcNo = 1;
         }
         else if (LoadProcNo == 1 && bundle_async is { IsCompleted: true } opened)
         {
             load_time_b = now;
             var (bundle, bytes) = Opened(opened);
-            size = bytes;
+            // Where a damaged download gave way to the packaged copy, the bytes are the copy's.
+            size = bytes ?? size;
             if (bundle is not null)
             {
                 asset_async = Task.FromResult(_take(bundle));

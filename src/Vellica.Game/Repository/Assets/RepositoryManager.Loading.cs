@@ -198,17 +198,40 @@ public sealed partial class RepositoryManager
             ? Background.Run(() => ReadAndDecode<T>(file, asset_name, isPackagedStandIn: true))
             : Task.FromResult<Bundle?>(null);
 
-    /// <summary>As <see cref="ReadBundleAsync{T}"/>, and gives the file's bytes too, as they were read and deciphered.</summary>
-    public static Task<(Bundle? Bundle, byte[]? Bytes)> ReadBundleWithBytesAsync<T>(string file_path, string asset_name)
-        where T : class =>
-        FindBundleFile(file_path) is { } file
-            ? Background.Run(() =>
-            {
-                var bundle = ReadBundle(file, isReadFailureThrown: false, isPackagedStandIn: true, out var bytes);
-                bundle?.Load<T>(asset_name);
-                return (bundle, bytes);
-            })
-            : Task.FromResult<(Bundle?, byte[]?)>((null, null));
+    /// <summary>
+    /// Reads a bundle's file here and now, the download before the packaged copy, and deciphers the bytes in place; null when it
+    /// is missing or cannot be read.
+    /// </summary>
+    public static (string File, byte[] Bytes)? ReadBundleBytes(string file_path)
+    {
+        if (FindBundleFile(file_path) is not { } file)
+            return null;
+        try
+        {
+            var bytes = ReadLocal(GetLocalPath(file));
+            UtilString.LoadAssetBundleFromBytes(file, bytes);
+            return (file, bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{file} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Opens the bytes that <see cref="ReadBundleBytes"/> gave off the main thread, with one asset decoded ahead. In place of a
+    /// damaged download the packaged copy is read, and its bytes come back with it; otherwise the bytes are those given.
+    /// </summary>
+    public static Task<(Bundle? Bundle, byte[]? Bytes)> OpenBundleAsync<T>(string file, byte[] bytes, string asset_name)
+        where T : class => Background.Run(() =>
+        {
+            var (bundle, read) = (Bundle.Open(bytes), (byte[]?)bytes);
+            if (bundle is null && IsDownloaded(file))
+                bundle = ReadBundle(file, isReadFailureThrown: false, isPackagedStandIn: true, out read);
+            bundle?.Load<T>(asset_name);
+            return (bundle, read);
+        });
 
     /// <summary>Whether there is a bundle for an asset path; asking first keeps an optional asset out of the log.</summary>
     public static bool HasBundle(string assetPath) => FindBundleFile(QyxUtil.GetABFilePath(assetPath)) is not null;
