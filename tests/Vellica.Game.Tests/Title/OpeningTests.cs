@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vellica.Engine.Input;
 using Vellica.Engine.Movies;
 using Vellica.Game.Scenes.Title.Download;
@@ -44,5 +45,20 @@ public sealed class OpeningTests : BackendTest
         }
 
         Assert.Equal(seenFrame, seen);
+    }
+
+    // Starting the scene again leaves nothing of an earlier start: its steps are back at the first and its start is not done.
+    [Fact]
+    public void StartingTheOpeningClearsWhatAnEarlierStartLeft()
+    {
+        var opening = new SceneObject("Opening").Add<SceneOpening>();
+        var step = typeof(SceneOpening).GetField("procNo", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        step.SetValue(opening, Enum.ToObject(step.FieldType, 8));
+        opening.initDone = true;
+
+        opening.Init();
+
+        Assert.Equal(("PlayOpening", false), (step.GetValue(opening)!.ToString(), opening.initDone));
+        opening.Final();
     }
 }

@@ -195,6 +195,90 @@ public sealed class OptionScreenTests : BackendTest
         Errors.Clear();
     }
 
+    // The handlers of the Twitter notices and of the guide's and the contact form's pages: each keeps to the screen's guard,
+    // shows and hides only its own dialogs and pages, and touches the screen with the value that the current row shows.
+    [Theory]
+    [InlineData("OnClickContactTitleSelect", "", "")]
+    [InlineData("OnClickEventHeader", "", "")]
+    [InlineData("OnClickContactSend", "_impPageBg,Page", "")]
+    [InlineData("CoopTwitterFailedDialog/Yes", "_CoopTwitterFailedDialog,_ReleaseTwitterDialog", "_ReleaseTwitterDialog")]
+    [InlineData("ReleaseTwitterDialog/Yes", "_ReleaseTwitterDialog,_CoopTwitterFailedDialog", "_CoopTwitterFailedDialog")]
+    [InlineData("ReleaseTwitterCheckDialog/Yes", "_ReleaseTwitterCheckDialog", "_ReleaseTwitterDialog")]
+    [InlineData("ReleaseTwitterCheckDialog/Close", "_ReleaseTwitterCheckDialog", "")]
+    public void APageOrNoticeHandlerShowsAndHidesOnlyItsOwn(string press, string shownBefore, string shownAfter)
+    {
+        Find("index_05").Require<Button>().Clicked.Invoke();
+        Frames(20);
+        Find("index_05").FindDeep("More")!.Require<Button>().Clicked.Invoke();
+        Frames(20);
+        string[] overlays = ["_impPageBg", "Page", "_CoopTwitterFailedDialog", "_ReleaseTwitterCheckDialog", "_ReleaseTwitterDialog"];
+        SceneObject Overlay(string name) => name == "Page"
+            ? _options.Owner.GetInChildren<TakeoverPasswordPage>(includeInactive: true)!.Page
+            : (SceneObject)typeof(OptionUIController).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_options)!;
+        string Shown() => string.Join(",", overlays.Where(name => Overlay(name).ActiveSelf));
+        foreach (var name in overlays)
+            Overlay(name).SetActive(shownBefore.Split(',').Contains(name));
+        var before = Shown();
+        void Press()
+        {
+            if (press.Contains('/'))
+                press.Split('/').Aggregate(_options.Owner, (within, name) => within.FindDeep(name)!).Require<Button>().Clicked.Invoke();
+            else
+                typeof(OptionUIController).GetMethod(press)!.Invoke(_options, []);
+        }
+
+        foreach (var (isSelect, canPush) in new[] { (true, true), (false, false) })
+        {
+            (_options.IsSelect, _options.CanPush) = (isSelect, canPush);
+            Press();
+            Assert.Equal((before, isSelect), (Shown(), _options.IsSelect));
+        }
+
+        (_options.IsSelect, _options.CanPush) = (false, true);
+        Press();
+
+        Assert.Equal(string.Join(",", overlays.Where(shownAfter.Split(',').Contains)), Shown());
+        Assert.Equal((true, (int)PROC_ITEM.LETTER_SPEED, 2), (_options.IsSelect, _options.SelectItemIndex, _options.SelectIndex));
+    }
+
+    // Opening a subheading's text shows its close mark and moves every entry listed after it down by the room that the text
+    // takes; closing it puts them back. A field of the contact form is remembered by its place in the same way.
+    [Fact]
+    public void ASubheadingOpensItsTextAndMakesRoomBelowIt()
+    {
+        var guide = Ui.Group("Guide", 900, 600).In(_options.Owner).Owner;
+        var entries = Enumerable.Range(0, 4).Select(_ => OptionUISubHeaderItem.Layout(880, 180).In(guide)).ToArray();
+        for (var i = 0; i < entries.Length; i++)
+        {
+            entries[i].Owner.LocalPosition = new(0, -OptionUISubHeaderItem.Height * i, 0);
+            _options._ActiveItemList.Add(entries[i].Owner);
+        }
+
+        var index = typeof(OptionUIController).GetField("_inputContactTextIndex", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        float[] Heights() => [.. entries.Select(entry => entry.Owner.LocalPosition.Y)];
+        var entry = entries[1];
+        void Tap()
+        {
+            _options.OnClickSubheader(entry.Owner, entry.Text, entry.OnIcon, entry.OffIcon);
+            Assert.True(_options.IsSelect);
+            // A second tap before the scene has taken the first is held back by the guard.
+            _options.OnClickSubheader(entry.Owner, entry.Text, entry.OnIcon, entry.OffIcon);
+            _options.IsSelect = false;
+        }
+
+        _options.OnClickContactEntry(entries[3].Owner);
+        Assert.Equal((3, true), ((int)index.GetValue(_options)!, _options.IsSelect));
+        _options.IsSelect = false;
+
+        Tap();
+        Assert.Equal([0, -60, -240, -300], Heights());
+        Assert.Equal((true, false, true, 1), (entry.Text.ActiveSelf, entry.OnIcon.ActiveSelf, entry.OffIcon.ActiveSelf, (int)index.GetValue(_options)!));
+
+        Tap();
+        Assert.Equal([0, -60, -120, -180], Heights());
+        Assert.Equal((false, true, false), (entry.Text.ActiveSelf, entry.OnIcon.ActiveSelf, entry.OffIcon.ActiveSelf));
+    }
+
     private SceneObject Find(string name) => _options.Owner.FindDeep(name)!;
 
     // The timing test's buttons are held by the screen's guard, and touch the screen as its rows' buttons do; only taking up

@@ -10,6 +10,10 @@ public sealed class SceneOpening : SceneBase
     private Task? _LoadCo;
     private CueMovie? _CueMovie;
     private RunStatus procNo;
+
+    /// <summary>Cleared as the scene starts; no step of the opening sets it or waits for it.</summary>
+    internal bool initDone { get; set; }
+
     private int openingWaitFrame;
 
     private enum LoadStatus { LoadMovie = 0, WaitMovie = 1, PlayMovie = 2 }
@@ -32,7 +36,7 @@ public sealed class SceneOpening : SceneBase
 
     public override void Init()
     {
-        (procNo, LoadProcNo) = (RunStatus.PlayOpening, LoadStatus.LoadMovie);
+        (procNo, LoadProcNo, initDone) = (RunStatus.PlayOpening, LoadStatus.LoadMovie, false);
         SysQyxScene.SetFrameRate(isMovieLimit: true, 0);
     }
 

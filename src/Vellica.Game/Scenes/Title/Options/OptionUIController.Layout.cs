@@ -47,7 +47,7 @@ public sealed partial class OptionUIController
             Ui.Close().CentredAt(Anchor.Centre).Cmn(SE.BACK).OnClick(ui, static u => u.OnClickImportantItemsClose()).Hidden().Keep(out ui._impPageCloseBtn),
             ui._AccountDeletionDialog = AccountDeletionDialog.Layout().Hidden(),
             .. ui.MaintenanceDialogs(),
-            ui.TwitterDialogLayout(),
+            .. ui.TwitterDialogs(),
             Ui.Blocker("EventMask").Hidden().Keep(out ui._EventMaskObj),
         ];
     });

@@ -88,6 +88,7 @@ public sealed partial class OptionUIController : UIController
         {
             _dialog, _RhythmTest.Owner, socailDialog.Owner, _AccountDeletionDialog.Owner, _UpdateStartDialog, _UpdateGaugeDialog,
             _UpdateEndDialog, _UpdateUnnecessaryDialog, _UpdateCancelDialog, _CacheClearDialog, _CacheClearEndDialog, _CoopTwitterCheckDialog,
+            _CoopTwitterFailedDialog, _ReleaseTwitterCheckDialog, _ReleaseTwitterDialog,
         }.Any(overlay => overlay.ActiveSelf)
         || _impPage.Any(page => page?.ActiveSelf == true) || _takeover.IsOpen
         || World.Find<CmnModalDialogController>() is not null || World.Find<WebViewPanel>() is { IsOpen: true };
