@@ -70,6 +70,26 @@ public sealed partial class IdolCastTests : BackendTest
         Assert.Null(Director.Charas[0].ModelNameList[(int)HairAccessory]);
     }
 
+    [Fact]
+    public void LeavingTheIdolsDestroysTheObjectsOfTheDirectorStageAndEffectsByName()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var idol = Director.Charas[0];
+        SceneObject[] named =
+        [
+            Director.Owner, new SceneObject("XJ_Basepose_Body(Clone)"), new SceneObject("StageManager"),
+            EffectManager.Instance!.Owner,
+        ];
+
+        view.DestroyChara3d();
+        Frames();
+
+        Assert.All(named, static o => Assert.True(o.IsDestroyed, o.Name));
+        Assert.True(idol.IsDestroyed);
+        Director.Charas.Clear();
+    }
+
     // A player's saved looks are found by their ids as the file names write them: "007" names no row.
     [Fact]
     public void APlayersLooksAreFoundByTheirIdWrittenOut()
