@@ -131,11 +131,10 @@ public partial class Common3DController : Component
         return parts;
     }
 
-    // What the player's idols wear until the scene dresses them. Without tops she would have no arms either.
+    // What the player's idols wear until the scene dresses them, which every scene does before it is drawn.
     private static ItemSetData FirstOutfit() => new()
     {
-        TopsId = ItemDef.GetItemNumber(
-            MasterDataManager.Instance.GetCoordinateItemDataFromFilename("40024") ?? ItemDef.LessonTops),
+        TopsId = 40024,
         BottomsId = 40028,
         ShoesId = 40029,
     };
