@@ -12,6 +12,9 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(
 {
     private const int ResendDelayMilliseconds = 1000;
 
+    // The pause between reading a good reply and handing it on.
+    private const int HandOverDelayMilliseconds = 10;
+
     public string EndPoint => route.Path;
 
     public string Method => route.Method;
@@ -49,6 +52,8 @@ internal abstract partial class AsyncEndpoint<TRequestModel, TResponseModel>(
             await SysErrorCtrl.Instance.StopScene(unwindCaller: onError is null);
             return Refuse(NETWORK_ERROR_CODE.REQUEST_ERR_DATA, onError);
         }
+
+        await Wait.Milliseconds(HandOverDelayMilliseconds);
 
         // A reply of no record is an answer too: the holders keep what they had, and there is nothing to hand on.
         if (reply is null)

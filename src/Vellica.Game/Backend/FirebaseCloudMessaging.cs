@@ -121,8 +121,9 @@ public sealed class FirebaseCloudMessaging : Core.Singleton<FirebaseCloudMessagi
             if (LogTaskCompletion(request, "GetTokenAsync"))
                 OnTokenReceived(await request);
         }
-        else if (PushService.TokenRegistrationOnInit && PushService.Token != LocalStorage.FirebaseToken)
+        else if (PushService.TokenRegistrationOnInit)
         {
+            // The service hands its token over at start, and it is kept with the day it came, unchanged or not.
             OnTokenReceived(PushService.Token);
         }
     }

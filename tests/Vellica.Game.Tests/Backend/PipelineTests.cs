@@ -21,10 +21,14 @@ public sealed class PipelineTests : ScriptedServerTest
         Server.Reply("{}", times: 2);
         GameManager.Settings.apilist = [Routes.Login.Path];
 
-        Complete(() => Task.WhenAll(
-            Repository.Login("hana", "secret", "T1", "D1", reply => LocalStorage.Token = reply.token),
+        GameLoop.Attach();
+        var calls = Task.WhenAll(
+            Repository.Login("hana", "secret", "T1", "D1"),
             Repository.GetMyProfileDataModel(),
-            Repository.MigrateAccount("CODE", "old", "new", "D1")));
+            Repository.MigrateAccount("CODE", "old", "new", "D1"));
+        Frames();
+        LocalStorage.Token = "fresh";
+        Complete(() => calls);
 
         Assert.Equal(
             ["POST /first/User/Login", "GET /User/Profiles/Me?", "POST /User/Migrate"], Server.Requests.Select(r => r.Line));
@@ -117,6 +121,23 @@ public sealed class PipelineTests : ScriptedServerTest
 
         Complete(() => Repository.GetMyDollarsDataModel());
         Assert.Equal([5, 1], Server.Requests.CountBy(r => r.Headers[WireHeaders.RequestKey]!).Select(key => key.Value));
+    }
+
+    [Fact]
+    public void AGoodReplyIsHandedOnTenMillisecondsAfterItIsRead()
+    {
+        Server.Reply(Dollars);
+        double? answered = null, handedOn = null;
+        GameLoop.Attach();
+        var call = Repository.GetMyDollarsDataModel(_ => handedOn = Time.Elapsed);
+        for (var frame = 0; frame < 600 && handedOn is null; frame++)
+        {
+            Frames();
+            answered ??= Server.Requests.Count == 1 ? Time.Elapsed : null;
+        }
+
+        Assert.True(call.IsCompletedSuccessfully);
+        Assert.InRange(handedOn!.Value - answered!.Value, 0.01, 0.05);
     }
 
     [Theory]

@@ -62,6 +62,31 @@ public sealed class PushTokenTests : BackendTest
         Assert.DoesNotContain(lines, line => line.Contains("tok-A", StringComparison.Ordinal));
     }
 
+    // A token kept less than a month ago is not renewed, but the one that the service hands over at start is kept again, with
+    // the day it came; with the hand-over at start switched off nothing is kept.
+    [Theory]
+    [InlineData(true, 10)]
+    [InlineData(false, 1)]
+    public void AnUnchangedTokenHandedOverAtStartIsKeptAgain(bool handsOver, int keptOnDay)
+    {
+        var before = PushService.TokenRegistrationOnInit;
+        try
+        {
+            PushService.TokenRegistrationOnInit = handsOver;
+            Time.UseVirtualClock(new DateTime(2024, 5, 1, 8, 0, 0));
+            FirebaseCloudMessaging.I.OnTokenReceived(PushService.Token);
+            Time.UseVirtualClock(new DateTime(2024, 5, 10, 8, 0, 0));
+            var lines = Logged("", () => Complete(FirebaseCloudMessaging.I.SetUp));
+
+            Assert.DoesNotContain(lines, line => line.StartsWith("DeleteTokenAsync", StringComparison.Ordinal));
+            Assert.Equal((PushService.Token, new DateTime(2024, 5, keptOnDay)), (LocalStorage.FirebaseToken, LocalStorage.FirebaseTokenUpdateDate.Date));
+        }
+        finally
+        {
+            PushService.TokenRegistrationOnInit = before;
+        }
+    }
+
     [Fact]
     public void AMessageIsOnlyLogged()
     {

@@ -55,6 +55,22 @@ public sealed class MediaServiceTests : BackendTest
         Assert.Equal(0, source.Volume);
     }
 
+    [Fact]
+    public void TheServiceHoldsTheSoundLayersObjectsAndNoErrorHandler()
+    {
+        var root = Atom.Owner.Require("CmnAudioRoot");
+        Assert.Same(root.Require("AudioInitializer").Get<AudioInitializer>(), Atom.AudioInitializer);
+        Assert.Same(root.Require("Atom").Get<AudioLibrary>(), Atom.Atom);
+        Assert.Null(Atom.AudioErrorHandler);
+        Assert.Null(root.Find("ErrorHandler"));
+        Assert.Null(Atom.Owner.GetInChildren<AudioErrorHandler>(includeInactive: true));
+
+        Atom.SetMovieEncrypt(true);
+        Assert.True(MediaCipher.DeciphersMovies);
+        Atom.SetMovieEncrypt(false);
+        Assert.False(MediaCipher.DeciphersMovies);
+    }
+
     // A channel keeps the fade times that it is given while its fader is off, for when the fader goes on.
     [Fact]
     public void AChannelKeepsItsFadeTimesWhetherOrNotItsFaderIsOn()

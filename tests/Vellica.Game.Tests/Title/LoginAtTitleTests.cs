@@ -90,8 +90,13 @@ public sealed class LoginAtTitleTests : TitleScreenTest
             restarted |= filter.Alpha < last;
             last = filter.Alpha;
         }
-        Frames();
-        restarted |= filter.Alpha < last;
+        // The last reply is handed on a frame after it is read.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Frames();
+            restarted |= filter.Alpha < last;
+            last = filter.Alpha;
+        }
 
         Assert.True(restarted, "The indicator kept its fade in from the connecting one.");
         Errors.Clear();

@@ -15,6 +15,7 @@ public sealed partial class IdolCastTests
 {
     private static TavoroChara3D DressedIdol()
     {
+        StockTheFirstBuildsTops();
         new SceneObject("View").Add(new Common3DController()).Init(1);
         return Director.Charas[0];
     }

@@ -62,12 +62,33 @@ public sealed partial class IdolCastTests : BackendTest
 
         view.Init(3);
 
+        // Her first tops are those of file 40024, which our catalogue does not have; the scenes dress her before she is shown.
         var lesson = $"{Name(40027)},{Name(40028)},{Name(40029)},";
         Assert.Equal(
-            [$"Chara_IP_Nemi {lesson}", $"Chara_IP_Sayo {lesson}", $"Chara_IP_Rinu {lesson}"],
+            [$"Chara_IP_Nemi ,{Name(40028)},{Name(40029)},", $"Chara_IP_Sayo {lesson}", $"Chara_IP_Rinu {lesson}"],
             Director.Charas.Select(static idol => $"{idol.Owner.Name} {Worn(idol, Tops, Bottoms, Shoes, HairAccessory)}"));
         Assert.Equal(Director.Charas.Select(static idol => idol.Owner), view.Characters);
         Assert.Null(Director.Charas[0].ModelNameList[(int)HairAccessory]);
+    }
+
+    [Fact]
+    public void LeavingTheIdolsDestroysTheObjectsOfTheDirectorStageAndEffectsByName()
+    {
+        var view = new SceneObject("View").Add(new Common3DController());
+        view.Init(1);
+        var idol = Director.Charas[0];
+        SceneObject[] named =
+        [
+            Director.Owner, new SceneObject("XJ_Basepose_Body(Clone)"), new SceneObject("StageManager"),
+            EffectManager.Instance!.Owner,
+        ];
+
+        view.DestroyChara3d();
+        Frames();
+
+        Assert.All(named, static o => Assert.True(o.IsDestroyed, o.Name));
+        Assert.True(idol.IsDestroyed);
+        Director.Charas.Clear();
     }
 
     // A player's saved looks are found by their ids as the file names write them: "007" names no row.
@@ -549,6 +570,7 @@ public sealed partial class IdolCastTests : BackendTest
     [InlineData("BUF_01", "Tops Shoes/Tops Shoes/Tops Shoes")]
     public void AGlowCostumesGroupTakesTheIdolsOwnPartsOff(string data, string worn)
     {
+        StockTheFirstBuildsTops();
         new SceneObject("View").Add(new Common3DController()).Init(3);
 
         Sys.Ingame.SetupActionData(new()
@@ -577,6 +599,22 @@ public sealed partial class IdolCastTests : BackendTest
 
     private static ItemSetData Outfit(OutfitPiece tops, OutfitPiece bottoms, OutfitPiece shoes) =>
         new() { TopsId = (uint)tops.Number, BottomsId = (uint)bottoms.Number, ShoesId = (uint)shoes.Number };
+
+    // The first build puts on the tops of file 40024, which our catalogue lacks: a copy of the lesson tops stands for them, for
+    // the tests that look at a first-built idol's clothes.
+    private static void StockTheFirstBuildsTops()
+    {
+        var lesson = MasterDataManager.Instance.GetCoordinateItemDataFromFilename("40027")!;
+        MasterDataManager.Instance.GetAllCoordinateItem().Add(new CoordinateItemMasterDataModel
+        {
+            id = lesson.id + "-first",
+            filename = "40024",
+            dataName = lesson.dataName,
+            coordinateType = lesson.coordinateType,
+            itemPurposeNo = lesson.itemPurposeNo,
+            season = lesson.season,
+        });
+    }
 
     private static string Name(OutfitPiece piece) => $"QKCW{piece.DataName}A";
 

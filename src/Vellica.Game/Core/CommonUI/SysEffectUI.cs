@@ -7,6 +7,9 @@ public sealed class SysEffectUI : Core.Singleton<SysEffectUI>
     private readonly Lock _lockObj = new();
     private SceneObject _rootObj = null!;
 
+    // The packaged folder of the effects' bundles; they load through the repository, which finds them itself.
+    private string _basePath = "";
+
     public void LoadAll()
     {
         foreach (var template in _effList.Values)
@@ -36,5 +39,9 @@ public sealed class SysEffectUI : Core.Singleton<SysEffectUI>
         }
     }
 
-    protected override void Initialize() => _rootObj = Sys.CmnUI.EffectUI;
+    protected override void Initialize()
+    {
+        _rootObj = Sys.CmnUI.EffectUI;
+        _basePath = QyxDef.STR_AB_ROOT + "effectui/";
+    }
 }

@@ -24,8 +24,17 @@ public sealed partial class SysAtom : Singleton<SysAtom>
     private SceneObject _rootObj_SE = null!;
     private SceneObject _rootObj_Voice = null!;
     private CmnAudioRoot _cmnAudioRoot = null!;
+    private AudioInitializer _audioInitializer = null!;
+    private AudioLibrary _audioAtom = null!;
     private QyxSoundBase _resSoundBase = null!;
     private SoundListener _audioAtomListener3D = null!;
+
+    public AudioInitializer AudioInitializer => _audioInitializer;
+
+    public AudioLibrary Atom => _audioAtom;
+
+    // The template's handler is destroyed at start-up and none takes its place.
+    public AudioErrorHandler? AudioErrorHandler => null;
 
     public SoundListener AtomListener => _audioAtomListener3D;
 
@@ -64,15 +73,10 @@ public sealed partial class SysAtom : Singleton<SysAtom>
     }
 
     /// <summary>Says whether the movies that are loaded from now on are enciphered. Cues always are.</summary>
-    public void SetMovieEncrypt(bool flag)
-    {
-        MediaCipher.Key = GameManager.Settings.MCKey;
-        MediaCipher.DeciphersMovies = flag;
-    }
+    public void SetMovieEncrypt(bool flag) => _audioInitializer.InitializeDecrypter(GameManager.Settings.MCKey, flag);
 
     protected override void Initialize()
     {
-        SetMovieEncrypt(false);
         _rootObj_BGM = new SceneObject("BGMRoot", Owner);
         _rootObj_SE = new SceneObject("SERoot", Owner);
         _rootObj_Voice = new SceneObject("VoiceRoot", Owner);
@@ -80,7 +84,11 @@ public sealed partial class SysAtom : Singleton<SysAtom>
         var root = template.Clone(Owner);
         root.Name = template.Name;
         _cmnAudioRoot = root.Require<CmnAudioRoot>();
+        _audioInitializer = _cmnAudioRoot._Initializer;
+        _audioAtom = _cmnAudioRoot._Atom;
         _resSoundBase = _cmnAudioRoot._Res_QyxSoundBase;
+        _cmnAudioRoot._ErrorHandler.Owner.DestroyImmediate();
+        SetMovieEncrypt(false);
         _audioAtomListener3D = Sys.CmnUI.AtomListener3D;
         _audioAtomListener3D.Enabled = false;
         _BGMPlayers = CreatePlayers(_rootObj_BGM, "BGMPlayer_", (int)BGM_CHANNEL.MAX_NUM);

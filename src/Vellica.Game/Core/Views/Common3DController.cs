@@ -24,6 +24,10 @@ public partial class Common3DController : Component
 
     protected static TavoroChara3DManager Director => TavoroChara3DManager.Instance;
 
+    // A base-pose body made outside the director goes with it too.
+    private static readonly string[] LeftWithTheIdols =
+        [nameof(TavoroChara3DManager), "XJ_Basepose_Body(Clone)", nameof(StageManager), nameof(EffectManager)];
+
     private static IEnumerable<PlayableChara> DefaultIds => Enumerable.Range(1, MaxIdols).Select(id => (PlayableChara)id);
 
     // What the idols of the first build wear once they are made, all but the first.
@@ -85,14 +89,12 @@ public partial class Common3DController : Component
             (character.LocalPosition, character.LocalRotation) = (new Vector3(0, Y, 0), Quaternion.Identity);
     }
 
-    /// <summary>Destroys the director with all its idols, the stage and the effects.</summary>
+    /// <summary>Stops the idols and destroys, by their names, the director with all its idols, the stage and the effects.</summary>
     public void DestroyChara3d()
     {
         StopMotion();
-        Director.Destroy();
-        Director.Owner.Destroy();
-        StageManager.Existing?.Owner.Destroy();
-        EffectManager.Existing?.Finish();
+        foreach (var name in LeftWithTheIdols)
+            World.Find(name)?.Destroy();
     }
 
     protected override void LateUpdate() => TavoroChara3DManager.Existing?.UpdateOutline();
@@ -129,11 +131,10 @@ public partial class Common3DController : Component
         return parts;
     }
 
-    // What the player's idols wear until the scene dresses them. Without tops she would have no arms either.
+    // What the player's idols wear until the scene dresses them, which every scene does before it is drawn.
     private static ItemSetData FirstOutfit() => new()
     {
-        TopsId = ItemDef.GetItemNumber(
-            MasterDataManager.Instance.GetCoordinateItemDataFromFilename("40024") ?? ItemDef.LessonTops),
+        TopsId = 40024,
         BottomsId = 40028,
         ShoesId = 40029,
     };
