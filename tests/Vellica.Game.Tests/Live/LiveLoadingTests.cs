@@ -439,8 +439,16 @@ public sealed class LiveLoadingTests : LiveTest
         var camera = Sys.CmnUI.Camera3D.Owner;
         Assert.NotEmpty(camera.GetAll<RendEventHelper>());
         Assert.True(capture.isCapture);
+
+        // Within the callback in which the photo is taken, it is already on the disk, and its target is freed at once.
+        var (objects, filesSeen) = (Graphics.GpuObjects, -1);
+        var watcher = camera.Add<RendEventHelper>();
+        watcher.SetEventType(RendEventHelper.EventType.OnPostRender);
+        watcher.SetAction(() => filesSeen = AlbumStore.FilesOf(InGameLiveCapture.PhotoFolder).Length);
         Frames(2);
-        Complete(() => capture.Saving);
+        watcher.DestroyImmediate();
+        Assert.Equal(1, filesSeen);
+        Assert.Equal(objects, Graphics.GpuObjects);
         Assert.Empty(camera.GetAll<RendEventHelper>());
         Assert.False(capture.isCapture);
         Assert.Single(AlbumStore.FilesOf(InGameLiveCapture.PhotoFolder));
@@ -471,7 +479,6 @@ public sealed class LiveLoadingTests : LiveTest
             var target = Sys.CmnUI.Camera3D.Target;
             capture.CaptureShot();
             Frames(2);
-            Complete(() => capture.Saving);
 
             var bytes = File.ReadAllBytes(Assert.Single(AlbumStore.FilesOf(InGameLiveCapture.PhotoFolder)));
             Assert.Equal((photoWidth, photoHeight), (BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20))));

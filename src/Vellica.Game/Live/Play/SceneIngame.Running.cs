@@ -141,7 +141,6 @@ public sealed partial class SceneIngame
         SysQyxScene.SetFrameRate(isMovieLimit: false, forcedFrameRate: 0);
         SetPlayResult();
         SceneResult.ReadAhead();
-        await LiveCapture.Saving;
         if (LiveCapture.LostShots > 0)
             await TellOfLostShots(LiveCapture.LostShots);
         if (m_IsEnableTutorial)

@@ -30,9 +30,6 @@ public sealed class InGameLiveCapture : Component
 
     public static string PhotoFolder => DataFolder.Root + INGAME_CAPTURE_DATA_DIR;
 
-    /// <summary>Ends when every photo taken so far is on the disk.</summary>
-    public Task Saving { get; private set; } = Task.CompletedTask;
-
     /// <summary>The photos that could not be written, as on a full disk.</summary>
     public int LostShots { get; private set; }
 
@@ -48,12 +45,12 @@ public sealed class InGameLiveCapture : Component
         m_rendEvent.SetAction(CaptureStep);
     }
 
-    /// <summary>Draws the backdrop and the stage once more, at the size of the screen's 16:9 area.</summary>
-    private static Texture Expose()
+    /// <summary>Draws the backdrop and the stage once more, at the size of the screen's 16:9 area, into a target of its own.</summary>
+    private static RenderTarget Expose()
     {
         var region = ScreenInfoHelper.ToPixels(
             new Vector2(CAPTURE_POS_X, CAPTURE_POS_Y), new Vector2(CAPTURE_SIZE_X, CAPTURE_SIZE_Y), CONTENT_SIZE);
-        var film = RenderTarget.Rent((int)region.Width, (int)region.Height, depth: true);
+        var film = new RenderTarget((int)region.Width, (int)region.Height, depth: true) { Name = "InGameLiveCapture" };
         foreach (var camera in (ReadOnlySpan<Camera>)[Sys.CmnUI.CameraUI_Back, Sys.CmnUI.Camera3D])
         {
             var target = camera.Target;
@@ -61,14 +58,13 @@ public sealed class InGameLiveCapture : Component
             camera.Render();
             camera.Target = target;
         }
-        var photo = film.ReadPixels();
-        film.Return();
-        return photo;
+
+        return film;
     }
 
     /// <summary>
     /// Writes the last photo as a plain RGB picture, into a folder that it makes if it is missing. A name that is taken
-    /// gets a number, so that no photo takes the place of another. For any thread, while no later photo is taken.
+    /// gets a number, so that no photo takes the place of another.
     /// </summary>
     /// <param name="path">The folder.</param>
     /// <param name="name">The file's name, from the slash that follows the folder.</param>
@@ -83,21 +79,17 @@ public sealed class InGameLiveCapture : Component
         texture?.Destroy();
     }
 
+    // The photo is on the disk before the frame goes on; its target is freed at once rather than kept for another.
     private void CaptureStep()
     {
-        var (photo, name) = (Expose(), AlbumStore.NameOfShot(Time.DeviceNow));
+        var film = Expose();
+        texture?.Destroy();
+        texture = film.ReadPixels();
+        m_CaptName = AlbumStore.NameOfShot(Time.DeviceNow);
+        if (!SaveImageTextureToPng(PhotoFolder, m_CaptName, extension: false))
+            LostShots++;
+        film.DestroyImmediate();
         m_rendEvent?.Destroy();
         (m_rendEvent, isCapture) = (null, false);
-        Saving = Save(Saving, photo, name);
-    }
-
-    private async Task Save(Task earlier, Texture photo, string name)
-    {
-        // One at a time, so that two photos whose times spell the same name cannot both take it.
-        await earlier;
-        texture?.Destroy();
-        (texture, m_CaptName) = (photo, name);
-        if (!await Background.Run(() => SaveImageTextureToPng(PhotoFolder, m_CaptName, extension: false)))
-            LostShots++;
     }
 }
