@@ -20,8 +20,14 @@ public sealed class StartUpTests : BackendTest
         SysApp.I.Owner.DestroyImmediate();
         try
         {
-            var warnings = Heard(LogLevel.Warning, () => new SceneObject("SysApp").Add<SysApp>());
+            var isVerbose = true;
+            var warnings = Heard(LogLevel.Warning, () =>
+            {
+                new SceneObject("SysApp").Add<SysApp>();
+                isVerbose = Log.Verbose;
+            });
             Assert.Equal($"[SysApp] Target : {Environment.OSVersion.Platform}", Assert.Single(warnings));
+            Assert.False(isVerbose);
             Assert.Equal(ThreadPriority.BelowNormal, Background.Priority);
         }
         finally

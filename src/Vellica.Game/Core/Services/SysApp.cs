@@ -23,6 +23,7 @@ public sealed class SysApp : Singleton<SysApp>
         (RenderScreenWidth, RenderScreenHeight) = RenderSize(RenderScreenWidth, OriginalScreenWidth, OriginalScreenHeight);
         Log.Info($"[SysApp] RenderScreen {RenderScreenWidth}x{RenderScreenHeight}");
 
+        // Physics never steps by itself here: colliders only answer rays and kinematic bodies move where told.
         Log.Verbose = false;
         Rng.Seed(Environment.TickCount);
 
