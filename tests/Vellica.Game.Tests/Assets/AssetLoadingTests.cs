@@ -435,24 +435,31 @@ public sealed class AssetLoadingTests : BundleTest
         Assert.Null(Repository.GetTicketImg("../../../secret"));
     }
 
+    // Every load of a part reads its bundle again, also while an idol beside her wears the same part and its bundle is still
+    // open: the second finds what the file holds now, and the first stays whole after the second has closed its bundle.
     [Fact]
-    public void APartThatSeveralIdolsWearIsDecodedOnceWhileItsBundleIsOpen()
+    public void APartAskedForAgainIsReadAfreshAndTheFirstStaysWhole()
     {
         var file = QyxUtil.GetABFilePath("Convert/models/actor/QKCW1298/QKCW1298_T01A");
-        var bytes = Bundle.Write(new StoredAsset("QKCW1298_T01A", AssetKind.Model, ModelFile.Write(new ModelNode("tops"))));
-        BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
-        AtomicFile.Write(file, bytes);
-
+        WriteModel(file, new ModelNode("tops"));
         var first = Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A");
+        WriteModel(file, new ModelNode("tops") { Children = [new ModelNode("frill")] });
+        var second = Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A");
+
         Assert.NotNull(first);
-        Assert.Same(first, Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A"));
+        Assert.NotNull(second);
+        Assert.NotSame(first, second);
+        Assert.Empty(first.Children);
+        Assert.Equal("frill", Assert.Single(second.Children).Name);
+        Assert.False(first.IsDestroyed);
+        Assert.Equal("QKCW1298_T01A(Clone)", first.CloneOffstage().Name);
 
-        Repository.UnloadLoadedAssets();
-        var afresh = Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A");
-        Assert.NotSame(first, afresh);
-
-        afresh!.Destroy();
-        Assert.False(Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_T01A")!.IsDestroyed);
+        static void WriteModel(string file, ModelNode model)
+        {
+            var bytes = Bundle.Write(new StoredAsset("QKCW1298_T01A", AssetKind.Model, ModelFile.Write(model)));
+            BundleCipher.Encipher(file, bytes, Keys.BundleKey, Keys.BundleOffset);
+            AtomicFile.Write(file, bytes);
+        }
     }
 
     // A bounding volume that cannot be read is an error, and the part is shown without it.

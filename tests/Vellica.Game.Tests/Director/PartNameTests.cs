@@ -138,9 +138,9 @@ public sealed class PartNameTests : BackendTest
         Assert.EndsWith("convert/models/actor/bv_tops/bv_qkcw1298_t01a.bundle does not exits.</color>", Assert.Single(asked));
     }
 
-    // The lesson outfit takes the originals themselves, shared with every other user of the part, and makes no idol's copy.
+    // The lesson outfit takes the originals themselves, as their bundles hold them, and makes no idol's copy.
     [Fact]
-    public void TheLessonOutfitHoldsTheSharedOriginals()
+    public void TheLessonOutfitHoldsTheOriginals()
     {
         using var content = new BuiltContent();
         var director = TavoroChara3DManager.Instance;
@@ -151,7 +151,6 @@ public sealed class PartNameTests : BackendTest
         Assert.True(director.LoadDefaultModel(table));
 
         Assert.All(table[0], static file => Assert.Equal(file.model_name, file.editPartsObj?.Name));
-        Assert.Same(Sys.Repository.GetCharacterPartModel("QKCW1298", "QKCW1298_B01A"), table[0][1].editPartsObj);
         Assert.Equal(roots, World.Roots.Count);
     }
 }

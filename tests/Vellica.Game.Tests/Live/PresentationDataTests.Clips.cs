@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vellica.Engine.Assets.Models;
 using Vellica.Game.Data.Tables.Shows;
 using Vellica.Game.Director;
 using Vellica.Game.Director.Motion;
@@ -146,6 +147,51 @@ public sealed partial class PresentationDataTests
         Frames(2);
     }
 
+    // Two rows that name one file each load it for themselves, queued or at once: every idol holds clips of her own, each
+    // taken from a copy under the manager, and a record takes a frame for each file it names though another loaded it before.
+    [Fact]
+    public void EachRowThatNamesAFileLoadsItsOwnClips()
+    {
+        // Motion files as the content makes them, which every opening of their bundle decodes anew.
+        foreach (var file in (string[])["qa_A1", "qa_C1", "qa_T1"])
+        {
+            var motion = new ModelNode("@" + file)
+            {
+                Clips = [new() { Name = file, Length = 1, Curves = [ClipCurve.Position("", [0, 1], [Vector3.Zero, Vector3.One])] }],
+            };
+            Write(MotionLists.Dance + file, AssetKind.Model, ModelFile.Write(motion));
+        }
+
+        var motionManager = new SceneObject("Motions").Add<MotionManager>();
+        var list = Rows(("A", "qa_A1"));
+        var entry = new QyxDataBaseAnime { Data = new QyxDataBaseAnime.DataT[2] };
+        motionManager.MakeMotionFileName(MotionLists.Dance, list, "A", 0);
+        motionManager.MakeMotionFileName(MotionLists.Dance, list, "A", 1);
+        motionManager.AddMotionBank(entry);
+
+        motionManager.LoadStart();
+        List<bool> finished = [];
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Frames();
+            finished.Add(motionManager.IsLoadFinish());
+        }
+
+        var (first, second) = (motionManager.LoadMotion(MotionLists.Dance, list, "A", 0), motionManager.LoadMotion(MotionLists.Dance, list, "A", 1));
+        Assert.Equal([false, false, false, false, true], finished);
+        Assert.Equal(["qa_A1 qa_T1", "qa_A1 qa_T1"], entry.Data.Select(static set => $"{set.Anime?.Name} {set.TaktAnime?.Name}"));
+        Assert.NotSame(entry.Data[0].Anime, entry.Data[1].Anime);
+        Assert.NotSame(entry.Data[0].TaktAnime, entry.Data[1].TaktAnime);
+        Assert.NotSame(first.Anime, second.Anime);
+        Assert.NotSame(entry.Data[0].Anime, first.Anime);
+        var copies = motionManager.Owner.Children.ToList();
+        Assert.Equal(10, copies.Count);
+        motionManager.Release();
+        Frames();
+        Assert.All(copies, static copy => Assert.True(copy.IsDestroyed));
+        motionManager.Owner.DestroyImmediate();
+    }
+
     // A queued record writes into the idol's set only what it loads: her label stays, and so do the camera of an idol but
     // the first and a stand whose file is missing; the first idol's camera goes when its file is missing.
     [Fact]
@@ -160,7 +206,7 @@ public sealed partial class PresentationDataTests
         motionManager.AddMotionBank(entry);
 
         motionManager.LoadStart();
-        Frames(4);
+        Frames(5);
 
         Assert.True(motionManager.IsLoadFinish());
         Assert.Equal(

@@ -20,7 +20,7 @@ public sealed partial class PresentationDataTests
         ]);
 
         tv.m_MotionManager.LoadStart();
-        Frames(40);
+        Frames(80);
 
         Assert.True(tv.m_MotionManager.IsLoadFinish());
         Assert.Equal(

@@ -4,20 +4,17 @@ namespace Vellica.Game.Live.Presentation;
 
 public sealed partial class MotionManager
 {
-    /// <summary>Each file that was asked for, by its path; null for a missing one. Many rows name the same file.</summary>
-    private readonly Dictionary<string, SceneObject?> LodaMotionFileList = [];
+    /// <summary>Every copy of a motion file that a clip was taken from; they go when the manager is released.</summary>
+    private readonly List<SceneObject> LodaMotionFileList = [];
 
     // A motion file whose clip kept the name that the exporter gave it.
     private const string ExportedClipName = "Take 001";
-
-    /// <summary>Copies of motion files whose clips were taken one by one; they go when the manager is released.</summary>
-    private readonly List<SceneObject> TakenMotionFiles = [];
 
     /// <summary>The clip of this name in a stopped copy of a motion file, which is kept until the release; null without one.</summary>
     public AnimationClip? GetAnimationClipFromMotionFile(SceneObject motion, string clip_name)
     {
         var copy = motion.Clone(Owner);
-        TakenMotionFiles.Add(copy);
+        LodaMotionFileList.Add(copy);
         return MotionFile.TakeNamedClip(copy, clip_name);
     }
 
@@ -30,7 +27,7 @@ public sealed partial class MotionManager
         if (GetAnimationClipFromMotionFile(motion, clip_name) is { } named)
             return named;
 
-        var exported = MotionFile.TakeNamedClip(TakenMotionFiles[^1], ExportedClipName);
+        var exported = MotionFile.TakeNamedClip(LodaMotionFileList[^1], ExportedClipName);
         exported?.Name = clip_name;
         return exported;
     }
@@ -72,16 +69,14 @@ public sealed partial class MotionManager
         LoadFirst(Row(root_path, motion_list, camera_motion_list, number - 1, index)
             .Select(file => file with { body = MotionLists.VariantOf(file.body, number) }));
 
-    /// <summary>The clip of a motion file, which is named like the file; the file is kept until the release.</summary>
-    public AnimationClip? LoadClip(string root_path, string? motion_name)
-    {
-        if (motion_name is null)
-            return null;
-
-        if (!LodaMotionFileList.TryGetValue(root_path + motion_name, out var file))
-            LodaMotionFileList[root_path + motion_name] = file = LoadMotionFile(root_path, motion_name);
-        return file is null ? null : MotionFile.TakeNamedClip(file, motion_name);
-    }
+    /// <summary>
+    /// The clip of a motion file, which is named like the file, from a copy of the file that is kept until the release. Each call
+    /// reads the file again, so that every row that names it holds clips of its own.
+    /// </summary>
+    public AnimationClip? LoadClip(string root_path, string? motion_name) =>
+        motion_name is not null && LoadMotionFile(root_path, motion_name) is { } file
+            ? GetAnimationClipFromMotionFile(file, motion_name)
+            : null;
 
     private static SceneObject? LoadMotionFile(string root_path, string motion_name) =>
         Sys.Repository.GetAnyAssetBundle(root_path + motion_name, "@" + motion_name);

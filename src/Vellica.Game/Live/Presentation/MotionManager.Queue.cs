@@ -39,7 +39,8 @@ public sealed partial class MotionManager
 
     /// <summary>
     /// Starts to load the queued files, one a frame; true if that is already done. The others are read ahead meanwhile, off the
-    /// main thread and in the order in which the frames take them, so that each frame mostly takes a file that is already read.
+    /// main thread and in the order in which the frames take them, so that each frame mostly takes a file that is already read;
+    /// a file is read ahead once, for the first record that names it, and read again on the main thread for the others.
     /// </summary>
     public bool LoadStart()
     {
@@ -65,43 +66,40 @@ public sealed partial class MotionManager
     private IEnumerable<(string Path, string Name)> QueuedNames() =>
         from file in QueuedFiles
         from name in FilesOf(file)
-        where !LodaMotionFileList.ContainsKey(file.path + name)
         select (file.path, name);
 
     private static IEnumerable<string> FilesOf(MotionFileT file) =>
         new[] { file.body, file.camera, StandOf(file) }.OfType<string>();
 
+    // A record takes a frame for each file it names, whether or not another record loaded it before: its body, even when it
+    // names none, then the first idol's camera and a mic stand, whether or not their files are there. One whose body is
+    // missing takes only its first.
     private IEnumerator LoadQueuedFiles()
     {
         LoadResult = false;
         foreach (var file in QueuedFiles)
         {
-            // A record takes a frame for its body even when it names none, and ends there when the body is missing.
-            if (file.body is null || !LodaMotionFileList.ContainsKey(file.path + file.body))
-            {
-                LoadClip(file.path, file.body);
-                yield return null;
-            }
-
-            if (LoadClip(file.path, file.body) is not { } body)
+            var body = LoadClip(file.path, file.body);
+            yield return null;
+            if (body is null)
                 continue;
-
-            foreach (var name in new[] { file.camera, StandOf(file) }.OfType<string>())
-            {
-                if (LodaMotionFileList.ContainsKey(file.path + name))
-                    continue;
-
-                LoadClip(file.path, name);
-                yield return null;
-            }
 
             // The set keeps what the record does not load: its label, the camera of any idol but the first, a stand without a file.
             var entry = MotionBank[file.motionBankIndex].Data;
             var set = entry[file.charaNo] with { Anime = body };
             if (file.charaNo == 0)
+            {
                 set = set with { CameraAnime = LoadClip(file.path, file.camera) };
-            if (LoadClip(file.path, StandOf(file)) is { } stand)
-                set = set with { TaktAnime = stand };
+                yield return null;
+            }
+
+            if (file.item is not null)
+            {
+                if (LoadClip(file.path, StandOf(file)) is { } stand)
+                    set = set with { TaktAnime = stand };
+                yield return null;
+            }
+
             entry[file.charaNo] = set;
             if (file.path.Contains(MemberFolder, StringComparison.Ordinal))
                 entry.AsSpan(1, Math.Max(0, Math.Min(entry.Length, MembersIntroduced) - 1)).Fill(set);

@@ -45,10 +45,7 @@ public sealed partial class MotionManager : Component
         LoadCoroutine?.Stop();
         TavoroChara3DManager.Existing?.ReleaseMotion(MotionBank);
 
-        foreach (var file in LodaMotionFileList.Values)
-            file?.Destroy();
-        LodaMotionFileList.Clear();
-        MotionFile.DestroyAll(TakenMotionFiles);
+        MotionFile.DestroyAll(LodaMotionFileList);
         MotionBank.Clear();
         MotionInputList.Clear();
         LightInputList.Clear();
@@ -62,7 +59,6 @@ public sealed partial class MotionManager : Component
     {
         QueuedFiles.Clear();
         LodaMotionFileList.Clear();
-        TakenMotionFiles.Clear();
         MotionInputList.Clear();
         LightInputList.Clear();
         (motionListMember, motionListDramorph) = ([], []);

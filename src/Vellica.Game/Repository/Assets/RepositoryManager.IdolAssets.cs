@@ -8,11 +8,7 @@ public sealed partial class RepositoryManager
 
     public SceneObject? GetMascotModel() => Load<SceneObject>("convert/models/actor/mascot/qkmh1001");
 
-    /// <summary>The original of a part model, which its users clone.</summary>
-    /// <remarks>
-    /// Several idols often wear the same part, so while its bundle is open the original is decoded once and shared.
-    /// </remarks>
-    public SceneObject? GetCharacterPartModel(string part, string filename) => LoadShared<SceneObject>(PartPath(filename, part));
+    public SceneObject? GetCharacterPartModel(string part, string filename) => Load<SceneObject>(PartPath(filename, part));
 
     public Task<SceneObject?> GetCharacterPartModelAsync(string part, string filename) =>
         LoadAsync<SceneObject>(PartPath(filename, part));

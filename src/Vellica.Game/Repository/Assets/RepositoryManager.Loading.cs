@@ -275,19 +275,6 @@ public sealed partial class RepositoryManager
         where T : class =>
         LoadAssetFromBundleMemory<T>(QyxUtil.GetABFilePath(assetPath), assetName ?? Path.GetFileName(assetPath));
 
-    /// <summary>
-    /// Like <see cref="Load{T}"/>, but takes the asset from its bundle if that is still open, as it is until the scene has loaded.
-    /// Only for assets that are never changed, and only cloned.
-    /// </summary>
-    private static T? LoadShared<T>(string assetPath)
-        where T : class
-    {
-        var (file, name) = (QyxUtil.GetABFilePath(assetPath), Path.GetFileName(assetPath));
-        return loadedAssets.TryGetValue(file, out var open) && !open.IsClosed && open.Load<T>(name) is { } known
-            ? known
-            : LoadAssetFromBundleMemory<T>(file, name);
-    }
-
     /// <summary>Like <see cref="Load{T}"/>, with the bundle read, deciphered and decoded off the main thread.</summary>
     private static async Task<T?> ReadAsync<T>(string assetPath)
         where T : class
