@@ -61,7 +61,7 @@ public sealed partial class TavoroChara3DParts
         {
             if (await Fetch(slot, folder, file, loading) is not { } model)
             {
-                Log.Warning($"LoadModel() {slot}={file} no find !");
+                Log.Info($"LoadModel() {slot}={file} no find !");
                 return;
             }
 
