@@ -127,7 +127,7 @@ public sealed partial class TavoroChara3D : Component
         var bone = GlobalTransform.Find(path);
         if (bone == null)
         {
-            Log.Warning($"Chara.Init() {Name}{missing}");
+            Log.Info($"Chara.Init() {Name}{missing}");
         }
 
         return bone;

@@ -491,17 +491,17 @@ public sealed class AssetLoadingTests : BundleTest
     public void OnlyATopsAskedForUnderNoNameSaysSo()
     {
         var idol = Director.BareIdol.Make("Idol");
-        var said = new List<string>();
+        var said = new List<(LogLevel, string)>();
         foreach (var slot in new[] { Chara3DModel.Tops, Chara3DModel.Bottoms })
         {
             var holder = new SceneObject($"{slot}", idol.Owner).Add<TavoroChara3DParts>();
             holder.Init(idol, idol.Owner);
-            said.AddRange(Heard(LogLevel.Warning, () => holder.LoadModel(slot, null, null, idol.Owner)));
+            said.AddRange(LoggedAt("SettingEditParts() ", () => holder.LoadModel(slot, null, null, idol.Owner)));
             Assert.Null(holder.PartsObj);
         }
 
-        Warnings.Clear();
-        Assert.Equal(["SettingEditParts() Tops Model nothing !"], said);
+        // A line of the debug log, not a warning.
+        Assert.Equal([(LogLevel.Info, "Tops Model nothing !")], said);
     }
 
     // The glow costumes' tables lie together in one bundle, and each is asked for by its own name.

@@ -44,7 +44,8 @@ public sealed class IdolTests : BackendTest
         Warnings.Clear();
     }
 
-    // Bones are sought by their paths under the global transform; each that is missing is told of, and the build goes on.
+    // Bones are sought by their paths under the global transform; each that is missing is a line of the debug log, not a
+    // warning, and the build goes on.
     [Fact]
     public void EachMissingBoneIsToldOfAndTheBuildGoesOn()
     {
@@ -58,7 +59,7 @@ public sealed class IdolTests : BackendTest
         Assert.Equal(
             [": Head Obj no find !", ": Neck Obj no find !", ": ChestObj Obj no find !", ": L_Hand Obj no find !", ": R_Hand Obj no find !"],
             lines.Select(static line => line.Line));
-        Assert.All(lines, static line => Assert.Equal(LogLevel.Warning, line.Level));
+        Assert.All(lines, static line => Assert.Equal(LogLevel.Info, line.Level));
         Assert.Equal((true, true, true), (idol.HipObj == hip, idol.HeadObj is null, idol.R_HandObj is null));
         Assert.Equal((Chara3DId)0, idol.Id);
         Warnings.Clear();

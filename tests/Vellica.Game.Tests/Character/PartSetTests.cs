@@ -645,12 +645,10 @@ public sealed class PartSetTests : BackendTest
         foreach (var slot in order)
             names[(int)slot] = slot == FaceAccent ? "QKCW3210_UA1A" : $"QKCW9{(int)slot:000}_X01A";
 
-        Warnings.Clear();
-        Complete(() => idol.Edit.ModelInitAsync(names, names));
+        var missing = LoggedAt("LoadModel() ", () => Complete(() => idol.Edit.ModelInitAsync(names, names)));
 
-        Assert.Equal(
-            order.Select(slot => $"LoadModel() {slot}={names[(int)slot]} no find !"),
-            Warnings.Where(line => line.StartsWith("LoadModel()", StringComparison.Ordinal)));
+        // A part that is not there is a line of the debug log, not a warning.
+        Assert.Equal(order.Select(slot => (LogLevel.Info, $"{slot}={names[(int)slot]} no find !")), missing);
     }
 
     // A changed hair or tops gathers the springs again; another part leaves them as they were.

@@ -29,7 +29,7 @@ public sealed partial class TavoroChara3DParts
     {
         if (parentTransform == null)
         {
-            Log.Warning($"model's parent is null!\nparts type : {parts}");
+            Log.Info($"model's parent is null!\nparts type : {parts}");
             return;
         }
 
@@ -47,7 +47,7 @@ public sealed partial class TavoroChara3DParts
         {
             if (slot == Chara3DModel.Tops)
             {
-                Log.Warning("SettingEditParts() Tops Model nothing !");
+                Log.Info("SettingEditParts() Tops Model nothing !");
             }
 
             return;
@@ -61,7 +61,7 @@ public sealed partial class TavoroChara3DParts
         {
             if (await Fetch(slot, folder, file, loading) is not { } model)
             {
-                Log.Warning($"LoadModel() {slot}={file} no find !");
+                Log.Info($"LoadModel() {slot}={file} no find !");
                 return;
             }
 

@@ -57,7 +57,7 @@ public sealed partial class TavoroChara3DParts : Component
     {
         if (model_obj == null)
         {
-            Log.Warning($"InitDeleteBox() {PartsType} : {BoundingVolumeObj?.Name} Delete Box Mesh no find !");
+            Log.Info($"InitDeleteBox() {PartsType} : {BoundingVolumeObj?.Name} Delete Box Mesh no find !");
             return;
         }
 

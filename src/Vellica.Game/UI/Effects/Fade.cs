@@ -11,11 +11,14 @@ public sealed class Fade : Component
 
     public void Init() => fade = Get<IFade>();
 
-    /// <summary>Moves toward 0. The time is that of the whole way, so a half-closed fade takes half of it.</summary>
-    public Routine FadeOut(float time, Action? action = null) => MoveTo(0, time, action);
+    /// <summary>
+    /// Moves toward 0. The time is that of the whole way, so a half-closed fade takes half of it; with no time it lands
+    /// there at once. The action runs once the clock has passed the end.
+    /// </summary>
+    public Routine FadeOut(float time, Action? action = null) => Begin(Out(time, action));
 
-    /// <summary>Moves toward 1.</summary>
-    public Routine FadeIn(float time, Action? action = null) => MoveTo(1, time, action);
+    /// <summary>Moves toward 1, as <see cref="FadeOut"/> does toward 0.</summary>
+    public Routine FadeIn(float time, Action? action = null) => Begin(In(time, action));
 
     protected override void Start()
     {
@@ -23,22 +26,42 @@ public sealed class Fade : Component
         fade?.Range = cutoutRange;
     }
 
-    private Routine MoveTo(float end, float time, Action? action)
+    private Routine Begin(IEnumerator fading)
     {
         StopAllRoutines();
-        return StartRoutine(Move(end, time, action));
+        return StartRoutine(fading);
     }
 
-    private IEnumerator Move(float end, float time, Action? action)
+    // Only the distance to the end time counts, so the engine's scaled clock serves for the time since the scene loaded.
+    private IEnumerator Out(float time, Action? action)
     {
-        do
+        var endTime = Time.Now + time * cutoutRange;
+        while (time > 0 && Time.Now <= endTime)
         {
+            Show((endTime - Time.Now) / time);
             yield return ResumePoint.EndOfFrame;
-            cutoutRange = time > 0 ? Calc.MoveTowards(cutoutRange, end, Time.Delta / time) : end;
-            fade?.Range = cutoutRange;
         }
-        while (cutoutRange != end);
 
+        Show(0);
         action?.Invoke();
+    }
+
+    private IEnumerator In(float time, Action? action)
+    {
+        var endTime = Time.Now + time * (1 - cutoutRange);
+        while (time > 0 && Time.Now <= endTime)
+        {
+            Show(1 - (endTime - Time.Now) / time);
+            yield return ResumePoint.EndOfFrame;
+        }
+
+        Show(1);
+        action?.Invoke();
+    }
+
+    private void Show(float range)
+    {
+        cutoutRange = range;
+        fade?.Range = range;
     }
 }
