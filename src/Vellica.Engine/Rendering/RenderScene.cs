@@ -9,6 +9,12 @@ public static class RenderScene
 
     static RenderScene() => GameLoop.Hook(FramePhase.Render, DrawFrame);
 
+    // The pass over the cameras under way: its cameras in order, how many have had their turn, and how many of those have
+    // drawn on the screen in a pass that does not draw (-1 in one that does).
+    private static List<Camera>? _passCameras;
+    private static int _passTurns;
+    private static int _passCaughtUp;
+
     internal static List<Camera> Cameras { get; } = [];
 
     internal static HashSet<Renderer> Renderers { get; } = [];
@@ -37,9 +43,13 @@ public static class RenderScene
         if (draw && covering < 0 && !CoverTheScreen(cameras))
             Graphics.Clear(Screen.Target, Color.Black);
 
+        // A hook may take a picture in mid-pass, which passes over the cameras again.
+        var outer = (_passCameras, _passTurns, _passCaughtUp);
+        (_passCameras, _passCaughtUp) = (cameras, draw ? -1 : 0);
         for (var i = 0; i < cameras.Count; i++)
         {
             var camera = cameras[i];
+            _passTurns = i + 1;
             try
             {
                 if (camera.IsActiveAndEnabled)
@@ -51,6 +61,7 @@ public static class RenderScene
             }
         }
 
+        (_passCameras, _passTurns, _passCaughtUp) = outer;
         DrawnCover = null;
         SpareLists.Push(cameras);
         if (draw)
@@ -71,6 +82,24 @@ public static class RenderScene
 
         DrawnCover = null;
         return -1;
+    }
+
+    /// <summary>
+    /// Draws what the screen's cameras have drawn so far in a pass that does not draw, the camera whose turn it is included,
+    /// because someone is about to read the screen in mid-pass. A pass that draws has the picture already.
+    /// </summary>
+    internal static void CatchUpScreen()
+    {
+        if (_passCameras is not { } cameras || _passCaughtUp < 0)
+            return;
+
+        if (_passCaughtUp == 0)
+            Graphics.Clear(Screen.Target, Color.Black);
+        while (_passCaughtUp < _passTurns)
+        {
+            if (cameras[_passCaughtUp++] is { Target: null, IsActiveAndEnabled: true } camera)
+                camera.Render();
+        }
     }
 
     /// <summary>Draws the passes into a target that were skipped, because someone is about to read it.</summary>

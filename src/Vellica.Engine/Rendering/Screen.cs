@@ -49,6 +49,23 @@ public static class Screen
         Resized?.Invoke();
     }
 
+    /// <summary>
+    /// Reads a part of the picture as the screen's cameras have drawn it so far, so in mid-pass without those still to come;
+    /// in a frame that is not drawn, the cameras that have had their turn draw first. Opaque, as <see cref="Capture"/>.
+    /// </summary>
+    /// <param name="area">In pixels, from the bottom left.</param>
+    public static Texture Read(Rect area)
+    {
+        RenderScene.CatchUpScreen();
+        var whole = Target.ReadPixels();
+        var part = whole.Cropped((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        (part.Name, part.KeepsPixels) = ("Screen", true);
+        whole.Destroy();
+        foreach (ref var pixel in part.Pixels)
+            pixel.A = 255;
+        return part;
+    }
+
     /// <summary>Raised before a capture, for whatever skips its work on frames that are not drawn.</summary>
     public static event Action? Capturing;
 

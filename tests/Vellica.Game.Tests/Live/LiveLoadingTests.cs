@@ -440,7 +440,9 @@ public sealed class LiveLoadingTests : LiveTest
         Assert.NotEmpty(camera.GetAll<RendEventHelper>());
         Assert.True(capture.isCapture);
 
-        // Within the callback in which the photo is taken, it is already on the disk, and its target is freed at once.
+        // Within the callback in which the photo is taken, it is already on the disk, and its target is freed at once. The
+        // screen's own picture, which the photo reads, lives as long as the window.
+        Screen.Read(new Rect(0, 0, 1, 1)).Destroy();
         var (objects, filesSeen) = (SettledGpuObjects(), -1);
         var watcher = camera.Add<RendEventHelper>();
         watcher.SetEventType(RendEventHelper.EventType.OnPostRender);
@@ -488,6 +490,48 @@ public sealed class LiveLoadingTests : LiveTest
         {
             Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
         }
+    });
+
+    // A live's photo is the screen's 16:9 area as the frame shows it up to the 3D camera, in a frame that is drawn or not: what
+    // a camera below the stage drew just over the bar's edge is in it, from x = 240 of a screen 2400 wide, and nothing of
+    // what the HUD's camera draws over the whole screen.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALivePhotoIsTheFrameAsShownUpToTheStage(bool isDrawn) => GraphicsThread.Run(() =>
+    {
+        Screen.Resize(2400, 1080);
+        var (blue, green) = (new Color32(0, 0, 255, 255), new Color32(0, 255, 0, 255));
+        var below = Painter("Below", depth: -5, new Rect(0, 0, 250f / 2400, 1), blue);
+        var hud = Painter("Hud", depth: Sys.CmnUI.CameraUI.Depth, new Rect(0, 0, 1, 1), green);
+        try
+        {
+            var capture = Scene.Owner.Add<InGameLiveCapture>();
+            capture.CaptureShot();
+            GameLoop.Tick(draw: isDrawn);
+
+            var photo = capture.texture!;
+            Assert.Equal((1920, 1080), (photo.Width, photo.Height));
+            Assert.Equal((blue, blue), (photo.GetPixel(0, 540), photo.GetPixel(9, 540)));
+            Assert.NotEqual(blue, photo.GetPixel(10, 540));
+            Assert.DoesNotContain(green, photo.Pixels.ToArray());
+        }
+        finally
+        {
+            below.Owner.DestroyImmediate();
+            hud.Owner.DestroyImmediate();
+            Screen.Resize(Screen.InitialWidth, Screen.InitialHeight);
+        }
+    });
+
+    // A camera that sees nothing and fills a part of the screen with a colour.
+    private static Camera Painter(string name, float depth, Rect viewport, Color32 colour) => new SceneObject(name).Add(new Camera
+    {
+        Depth = depth,
+        Viewport = viewport,
+        Clear = ClearMode.SolidColor,
+        Background = (Color)colour,
+        CullingMask = 0,
     });
 
     // Each kind of HUD holds the roots of its own parts, some of them under a name that another kind gives another part.

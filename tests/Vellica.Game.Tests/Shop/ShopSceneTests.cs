@@ -370,12 +370,13 @@ public sealed class ShopSceneTests : DirectorTest
         });
 
     // While the hash tags are open, a tab only puts her own outfit back and forgets the offer; back and the charge do nothing.
-    // An upward drag lifts her by its pixels on a common UI 960 high (0.06 of the lift's units each, 0.4 of hers a unit),
-    // within 45 such units either way at her size; a drag that lifts the finger lifts nothing.
+    // An upward drag lifts her by its pixels on a common UI 960 high, 0.06 of the holder's units each, which are the units of
+    // her resting place and of the tween to a piece (0.2 world units), within 45 such units either way at her size.
     [Theory]
-    [InlineData(1f, 100f, 2.3999997f)]
-    [InlineData(0.8f, 10000f, 14.4f)]
-    [InlineData(0.8f, -10000f, -14.4f)]
+    [InlineData(1f, 100f, 1.2f)]
+    [InlineData(1f, 10000f, 9f)]
+    [InlineData(0.8f, 10000f, 7.2f)]
+    [InlineData(0.8f, -10000f, -7.2f)]
     public void ADragLiftsHerByItsPixelsWithinHerSizesLimits(float scale, float drag, float height)
     {
         var scene = Open();

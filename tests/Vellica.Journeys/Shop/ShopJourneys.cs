@@ -98,6 +98,16 @@ public static class ShopJourneys
         await player.Tap($"{await RowOf(player, "set-12")}/Tiles/SET");
         await player.Shows("tall");
 
+        // Drags lift her, or lower her, at most 45 of her holder's units from the middle at her size, as far as her resting
+        // place lies from it: 9 world units at scale 1.
+        foreach (var (sense, name) in new[] { (1, "lifted"), (-1, "lowered") })
+        {
+            for (var drag = 0; drag < 5; drag++)
+                await player.Drag("TryOn", 0, sense * 400);
+            await player.Shows(name);
+            Assert.Equal(sense * 9, (await player.Ask(() => World.Find<Shop3DController>()!.GetPlayerBasePos())).Y, 0.001f);
+        }
+
         await player.JumpTo("SceneOption");
         await player.JumpTo("SceneShop");
         await player.Tap("Back");

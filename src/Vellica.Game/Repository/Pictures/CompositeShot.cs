@@ -25,11 +25,11 @@ public sealed class CompositeShot : Component
 
     public Texture? GetTexture2dData() => m_tex;
 
-    /// <summary>Call at the end of a frame.</summary>
+    /// <summary>Reads the rectangle as the screen shows it: once the frame has been drawn, or in mid-pass what is drawn so far.</summary>
     public void Capture()
     {
         Release();
-        m_tex = QyxUtil.TrimmingTexture(Screen.Capture(), ScreenInfoHelper.ToPixels(m_capBasePos, m_capUiSize, m_contentSize));
+        m_tex = Screen.Read(ScreenInfoHelper.ToPixels(m_capBasePos, m_capUiSize, m_contentSize));
         Log.Info("[CompositShot]CaptureShot!");
     }
 

@@ -6,8 +6,8 @@ public sealed partial class SceneShop
     // Degrees of turn for each pixel of drag.
     private const float ROT_SPEED = 0.5f;
 
-    // World units of lift for each pixel of drag on a common UI 960 high, and the lift's limits at scale 1. Nothing moves her
-    // sideways, so the sideways limits hold nothing back.
+    // Units of the holder's place (Shop3DController.HolderUnit) of lift for each pixel of drag on a common UI 960 high, and
+    // the lift's limits at scale 1. Nothing moves her sideways, so the sideways limits hold nothing back.
     private const float MOVE_SPEED = 0.06f;
     private const float MOVE_X_MIN = -20;
     private const float MOVE_X_MAX = 20;
@@ -16,11 +16,6 @@ public sealed partial class SceneShop
 
     // The common UI's height for which a pixel of drag lifts her by MOVE_SPEED.
     private const float LiftReferenceHeight = 959.99988f;
-
-    // Our idol stands about 16 of her units tall in the try-on view, where the speed and limits above were made for a
-    // figure that a drag moves with the finger: this brings both to her size, so that she follows the finger and stays
-    // within about her own height of her place.
-    private const float LiftUnit = 0.4f;
 
     // Scale for each unit that the fingers (the wheel) move apart, and its limits.
     private const float SCALE_SPEED = 0.005f;
@@ -91,7 +86,7 @@ public sealed partial class SceneShop
         {
             CharaRot(input.Delta, _Shop3D.GetPlayer());
             LiftTo(_Shop3D.GetPlayerBasePos().Y
-                + (LiftReferenceHeight / GameManager.Instance.formSize.Y * (input.Delta.Y * MOVE_SPEED) * LiftUnit));
+                + (LiftReferenceHeight / GameManager.Instance.formSize.Y * (input.Delta.Y * MOVE_SPEED) * Shop3DController.HolderUnit));
         }
     }
 
@@ -106,7 +101,7 @@ public sealed partial class SceneShop
 
     private void LiftTo(float height)
     {
-        var (place, scale) = (_Shop3D.GetPlayerBasePos(), _Shop3D.GetPlayerScale().X);
-        _Shop3D.SetPlayerBasePos(place with { Y = Math.Clamp(height, MOVE_Y_MIN * LiftUnit * scale, MOVE_Y_MAX * LiftUnit * scale) });
+        var (place, reach) = (_Shop3D.GetPlayerBasePos(), _Shop3D.GetPlayerScale().X * Shop3DController.HolderUnit);
+        _Shop3D.SetPlayerBasePos(place with { Y = Math.Clamp(height, MOVE_Y_MIN * reach, MOVE_Y_MAX * reach) });
     }
 }

@@ -9,8 +9,8 @@ public sealed partial class Shop3DController : Common3DController
     private const float TweenSeconds = 0.2f;
 
     // A unit of the holders' places, in world units: she stands about 80 of them tall, with her shoes and her hair
-    // accessory 63 apart.
-    private const float HolderUnit = 0.2f;
+    // accessory 63 apart. The resting place, the tween to a piece and a drag's lift all count in it.
+    internal const float HolderUnit = 0.2f;
     private const int ChangesBetweenCleanUps = 21;
 
     // Where she, and a second idol if there were one, stand on coming in and on leaving. In world units.

@@ -45,20 +45,28 @@ public sealed class InGameLiveCapture : Component
         m_rendEvent.SetAction(CaptureStep);
     }
 
-    /// <summary>Draws the backdrop and the stage once more, at the size of the screen's 16:9 area, into a target of its own.</summary>
-    private static RenderTarget Expose()
+    /// <summary>
+    /// Reads the screen's 16:9 area as drawn up to the 3D camera, so without the HUD over it, into a target of its own, and has
+    /// the 3D camera draw into that once more.
+    /// </summary>
+    private RenderTarget Expose()
     {
-        var region = ScreenInfoHelper.ToPixels(
-            new Vector2(CAPTURE_POS_X, CAPTURE_POS_Y), new Vector2(CAPTURE_SIZE_X, CAPTURE_SIZE_Y), CONTENT_SIZE);
-        var film = new RenderTarget((int)region.Width, (int)region.Height, depth: true) { Name = "InGameLiveCapture" };
-        foreach (var camera in (ReadOnlySpan<Camera>)[Sys.CmnUI.CameraUI_Back, Sys.CmnUI.Camera3D])
-        {
-            var target = camera.Target;
-            camera.Target = film;
-            camera.Render();
-            camera.Target = target;
-        }
+        var reader = Owner.Add<CompositeShot>();
+        reader.SetContentSize(CONTENT_SIZE);
+        reader.SetCaptureUiSize(CAPTURE_SIZE_X, CAPTURE_SIZE_Y);
+        reader.SetCaptureBasePos(CAPTURE_POS_X, CAPTURE_POS_Y);
+        reader.Capture();
+        var image = reader.GetTexture2dData()!;
+        var film = new RenderTarget(image.Width, image.Height, depth: true) { Name = "InGameLiveCapture" };
+        Graphics.Blit(image, film);
+        reader.Release();
+        reader.DestroyImmediate();
 
+        var camera = Sys.CmnUI.Camera3D;
+        var target = camera.Target;
+        camera.Target = film;
+        camera.Render();
+        camera.Target = target;
         return film;
     }
 
