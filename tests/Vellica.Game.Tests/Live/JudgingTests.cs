@@ -306,6 +306,44 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal([true, false, true], comments.Take(3).Select(comment => comment.Owner.ActiveSelf));
     }
 
+    // Each sequence's comments start again from the first of the sixteen.
+    [Fact]
+    public void ASequenceStartsItsCommentsFromTheFirst()
+    {
+        var rhythm = Part<IngameRhythmAction>();
+        rhythm.Init(Chart((2, 0)));
+        rhythm.Init(Chart((2, 0)));
+        var stream = Scene.UI.RhythmRoot!.GetAllInChildren<CommentStream>(includeInactive: true).Single();
+        var comments = stream.Owner.Children.Skip(1).ToList();
+        rhythm.GoStart(0);
+        stream.StartComment(JUDGE_TYPE.OK, isShown: true);
+        stream.StartComment(JUDGE_TYPE.OK, isShown: true);
+
+        rhythm.GoStart(1);
+        stream.StartComment(JUDGE_TYPE.GOOD, isShown: true);
+
+        Assert.Equal([0.75f, 0.5f], comments.Take(2).Select(comment => comment.Children[0].LocalScale.X));
+        Assert.False(comments[2].ActiveSelf);
+    }
+
+    // The ribbons of every sequence are made at their Init, so the first display lets the ribbons' templates go.
+    [Fact]
+    public void TheFirstDisplayLetsTheRibbonsTemplatesGo()
+    {
+        var rhythm = Part<IngameRhythmAction>();
+        rhythm.Init(Chart((2, 0)));
+        var templates = (RibbonView?[])typeof(RhythmView).GetField("refRibbon", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(Scene.UI.RhythmRoot!.Require<RhythmView>())!;
+        var made = templates.ToList();
+
+        rhythm.FirstDspOn();
+        rhythm.FirstDspOff();
+        Frames();
+
+        Assert.All(made, template => Assert.True(template!.Owner.IsDestroyed));
+        Assert.All(templates, Assert.Null);
+    }
+
     // The mark that a long note ends with: a best head stays best only when held nearly throughout; any head ends good when
     // held for 70% of the note, and OK when held for less.
     [Theory]

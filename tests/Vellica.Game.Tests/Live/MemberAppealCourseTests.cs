@@ -2,6 +2,7 @@ using System.Reflection;
 using Vellica.Game.Data.Definitions;
 using Vellica.Game.Live.Play.Appeals;
 using Vellica.Game.Live.Play.Charts;
+using Vellica.Game.Live.Play.Hud;
 using Vellica.Game.Live.Play.Scoring;
 
 namespace Vellica.Game.Tests.Live;
@@ -99,6 +100,28 @@ public sealed class MemberAppealCourseTests : LiveTest
         }
 
         Assert.Equal(!missesOne, Sys.DataStore.LiveData.IsClearMemberAppeal);
+    }
+
+    // The first display plays every button's loop and brings every group of fans in; afterwards nothing of the part is left
+    // up, not even the backdrops' frame, which the first completed appeal shows again.
+    [Fact]
+    public void TheFirstDisplayPlaysEveryElementAndLeavesNothingUp()
+    {
+        var appeals = Appeals();
+        var root = Scene.UI.MemberRoot!;
+        var buttons = root.GetAllInChildren<HudButton>(includeInactive: true);
+        var groups = root.Require("Audience").Children;
+
+        appeals.FirstDspOn();
+        Assert.All(buttons, button => Assert.Contains(
+            button.GetAllInChildren<Animator>(includeInactive: true), animator => animator.IsIn(nameof(HUD_ANIM.LOOP))));
+        Assert.All(groups, group => Assert.True(group.Require<Animator>().IsIn(nameof(HUD_ANIM.IN))));
+        appeals.FirstDspOff();
+
+        var backdrop = root.Require("MemberAppealBG");
+        SceneObject[] parts = [.. buttons.Select(static button => button.Owner), .. root.Require("Cutin").Children,
+            .. root.Require("MemberAppealGuide").Children, .. groups, .. backdrop.Children, backdrop];
+        Assert.Equal([], parts.Where(static node => node.ActiveSelf).Select(static node => node.Name));
     }
 
     private IngameMemberAction Appeals()

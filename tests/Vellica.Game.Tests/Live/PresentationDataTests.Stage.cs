@@ -113,6 +113,30 @@ public sealed partial class PresentationDataTests
         stage.Finish();
     }
 
+    // The live loads the stage again after the costume change: the models of the first load, floats too, leave the stage
+    // rather than stay behind the new ones, and a switch of location shows only the new floats.
+    [Fact]
+    public void ALoadTakesTheModelsOfTheLoadBeforeOffTheStage()
+    {
+        (Sys.DataStore.SelectGameData.SelectLiveId, Sys.DataStore.SelectGameData.StageId) = (SELECT_LIVE_ID.TV_LIVE, 2);
+        WriteStage("game_stage02scene", [["a", "float01"], ["a"]]);
+        var stage = StageManager.Instance;
+        stage.Load();
+        stage.Initialized();
+        var before = stage.Owner.GetAllInChildren<StageModel>(includeInactive: true);
+
+        stage.LoadStart();
+        Frames(4);
+        Assert.True(stage.LoadResult);
+        stage.Initialized();
+        stage.SetLocation(1);
+        Frames();
+
+        Assert.All(before, model => Assert.True(model.Owner.IsDestroyed));
+        Assert.True(Model(stage, "float01").Owner.ActiveSelf);
+        stage.Finish();
+    }
+
     // A switch of bells hides none of the last location's; its callers do that.
     [Fact]
     public void ABellSwitchStopsTheLastBellsAndShowsTheNextOnesWithoutStartingThem()

@@ -151,5 +151,46 @@ public sealed class ScriptTests : LiveTest
         Assert.Throws<InvalidDataException>(() => RhythmAction3GameStruct.GetDeserializedData(bytes));
     }
 
+    // A round trip cannot tell a field read at the wrong offset; this buffer is laid out by hand. Texts take a byte a
+    // character, so a note's length is its 80 fixed bytes, its three texts and their three ends.
+    [Fact]
+    public void ARhythmChartIsReadFromItsOwnOffsets()
+    {
+        static byte[] At(int length, params (int Offset, byte[] Bytes)[] fields)
+        {
+            var bytes = new byte[length];
+            foreach (var (offset, value) in fields)
+                value.CopyTo(bytes, offset);
+            return bytes;
+        }
+        static byte[] Note(int chainFrame, float chainTime, params byte[][] texts) =>
+        [
+            .. At(80, (16, BitConverter.GetBytes(2f)), (32, BitConverter.GetBytes(chainFrame)), (36, BitConverter.GetBytes(chainTime)),
+                (68, BitConverter.GetBytes(1f))),
+            .. texts.SelectMany(static text => text.Append((byte)0)),
+        ];
+        byte[] head = At(20, (0, BitConverter.GetBytes(120)), (4, BitConverter.GetBytes(4)), (8, BitConverter.GetBytes(1)),
+            (12, BitConverter.GetBytes(2)), (16, BitConverter.GetBytes(30.5f)));
+        byte[] ribbon = At(68, (16, BitConverter.GetBytes(2f)), (24, BitConverter.GetBytes(6)), (52, BitConverter.GetBytes(1.5f)),
+            (64, BitConverter.GetBytes(0.75f)));
+
+        var chart = RhythmAction3GameStruct.GetDeserializedData(
+        [
+            .. head, .. ribbon, .. Note(0, 0, [], "SE_IN_X"u8.ToArray(), []),
+            .. Note(150, 3.5f, "d"u8.ToArray(), [.. "hit"u8, 0xE9], "ch"u8.ToArray()), .. At(16, (0, BitConverter.GetBytes(-1))),
+        ]);
+
+        Assert.Equal((120, 4, 30.5f, 0), (chart.bpm_setting, chart.beat_setting, chart.end_time, chart.SIZE));
+        var read = chart.ribbon_st.Single();
+        Assert.Equal((2f, 6, 1.5f, 0.75f), (read.pos_time, read.shape_type, read.draw_start_time, read.draw_end_time));
+        Assert.Equal([90, 90], chart.button_st.Select(static note => note.SIZE));
+        Assert.Equal(
+            [("", "SE_IN_X", "", 0, 0f), ("d", "hit\u00e9", "ch", 150, 3.5f)],
+            chart.button_st.Select(static note =>
+                (note.draw_sound_name, note.success_sound_name, note.chain_sound_name, note.chain_end_frame, note.chain_end_time)));
+        Assert.All(chart.button_st, static note => Assert.Equal((2f, 1f), (note.pos_time, note.move_start_time)));
+        Assert.Equal([-1, 0, 0, 0], chart.chk_success_num);
+    }
+
     private static void Install(params List<ActionDataStruct> entries) => Sys.Ingame.SetupActionData(new() { _list = entries });
 }

@@ -81,10 +81,21 @@ public sealed partial class IngameMemberAction : IngamePart
         StageManager.Existing?.SetVisibleForIngame(true);
     }
 
+    public override void FirstDspOn()
+    {
+        base.FirstDspOn();
+        foreach (var button in memberCtrl.SelectMany(static buttons => buttons))
+            button.ButtonUI?.Play(HUD_ANIM.LOOP);
+        foreach (var widget in cutinUI.OfType<Component>().Concat(guideUI))
+            QyxUtil.ActiveAnimatorPlay(widget.Owner, all_anim: true);
+        Array.ForEach(audienceRootAnim, static animator => animator.Play(HUD_ANIM.IN));
+    }
+
     public override void FirstDspOff()
     {
         base.FirstDspOff();
         AudienceUIOff();
+        appealBGUI?.SetActive(false);
     }
 
     public override void Release()

@@ -34,6 +34,9 @@ public sealed class CommentStream : Component
     /// <summary>Plays every comment from its start.</summary>
     public void ReplayAll() => Array.ForEach(commentsUI, static comment => comment.Replay());
 
+    /// <summary>Makes the first comment the next to fly, as a sequence starts.</summary>
+    public void Restart() => commentsIdx = 0;
+
     /// <param name="isShown">False in watch mode, where no comment flies but the next is still taken in turn.</param>
     public void StartComment(JUDGE_TYPE judge, bool isShown)
     {

@@ -51,7 +51,16 @@ public sealed partial class IngameRhythmAction : IngamePart
         if (seq_idx >= rhythmCtrl.Count || !Begin(startLine))
             return;
         (seqIdx, medleyIdx, judgeIdx, nowRhythmCtrl, _elapsed) = (seq_idx, medley_idx, 0, rhythmCtrl[seq_idx], 0);
+        _view.Comments.Restart();
         PlayStartVoice();
+    }
+
+    public override void FirstDspOn()
+    {
+        base.FirstDspOn();
+
+        // Every sequence has made its ribbons at its Init, before the live's first display.
+        _view?.DropRibbonTemplates();
     }
 
     protected override void Step(float time, float frame)

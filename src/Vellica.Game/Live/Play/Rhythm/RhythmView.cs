@@ -6,7 +6,7 @@ public sealed class RhythmView : Component
     private UiRect _ribbons = null!;
 
     // These have no parent, so only their copies are ever seen: a ribbon of each shape, the two hearts and the tail.
-    private readonly RibbonView[] refRibbon = new RibbonView[RibbonPath.Shapes];
+    private readonly RibbonView?[] refRibbon = new RibbonView?[RibbonPath.Shapes];
     private HeartView HeartSingleBaseObj = null!;
     private HeartView HeartLongBaseObj = null!;
     private TailView HeartLongTailObj = null!;
@@ -33,9 +33,17 @@ public sealed class RhythmView : Component
     /// <param name="shape">From 1; a number out of range takes the nearest shape.</param>
     public RibbonView AddRibbon(int shape)
     {
-        var ribbon = refRibbon[Math.Clamp(shape, 1, RibbonPath.Shapes) - 1].Clone(_ribbons.Owner);
+        var ribbon = refRibbon[Math.Clamp(shape, 1, RibbonPath.Shapes) - 1]!.Clone(_ribbons.Owner);
         ribbon.Owner.SiblingIndex = 0;
         return ribbon;
+    }
+
+    /// <summary>Lets the ribbons' templates go once every sequence has made its ribbons.</summary>
+    public void DropRibbonTemplates()
+    {
+        foreach (var template in refRibbon)
+            template?.Owner.Destroy();
+        Array.Clear(refRibbon);
     }
 
     public HeartView AddHeart(RibbonView ribbon, bool isLong) => ribbon.AddHeart(isLong ? HeartLongBaseObj : HeartSingleBaseObj, isLong);
