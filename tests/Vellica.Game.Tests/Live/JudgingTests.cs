@@ -369,6 +369,28 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(bestHits, rhythm.GetFinaleResult().successLCnt);
     }
 
+    // The frame that passes a hold's end grades it; only the frame after shows the mark, counts a best and lets the heart go.
+    [Fact]
+    public void AHoldIsGradedInTheFrameThatEndsItAndShownInTheNext()
+    {
+        var rhythm = StartRhythm(Chart((2, 3.1f)));
+        var root = Scene.UI.RhythmRoot!;
+        var heart = root.FindDeep("B001")!;
+        PressAt(2);
+        RunTo(3.1 - Frame / 2);
+        (bool Gone, int Best, string Marks) Seen() => (heart.IsDestroyed, rhythm.GetFinaleResult().successLCnt,
+            string.Join(' ', root.GetAllInChildren<JudgeMarks>().SelectMany(marks => marks.Owner.Children)
+                .Where(mark => mark.ActiveInHierarchy).Select(mark => mark.Name)));
+
+        GameLoop.Tick(Frame, draw: false);
+        var graded = Seen();
+        GameLoop.Tick(Frame, draw: false);
+        var shown = Seen();
+
+        Assert.Equal((false, 0, ""), graded);
+        Assert.Equal((true, 1, "VERYGOOD"), shown);
+    }
+
     // An early hit keeps its heart until the heart's time; a long note's heart and tail go when its hold ends.
     [Fact]
     public void AHeartThatIsDoneIsDestroyedWithItsTail()

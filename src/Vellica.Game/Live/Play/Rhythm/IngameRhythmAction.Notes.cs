@@ -175,8 +175,9 @@ public sealed partial class IngameRhythmAction
             >= GoodHoldRatio => JUDGE_TYPE.GOOD,
             _ => JUDGE_TYPE.OK,
         };
+
+        // The mark shows, and the heart goes, in the frame after.
         note.State = STATE.DSP_LONG_OFF;
-        EndLong(note);
     }
 
     private void EndLong(ButtonCtrl note)
