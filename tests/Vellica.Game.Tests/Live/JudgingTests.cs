@@ -391,6 +391,30 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal((true, 1, "VERYGOOD"), shown);
     }
 
+    // On a curved ribbon a heart's picture, three levels below the heart's first child, has a clip of its own that grows it
+    // and fades it in step with the travel; on a straight ribbon the travel clip alone does that.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(5, 1)]
+    public void OnACurvedRibbonAHeartsPictureKeepsStepWithAClipOfItsOwn(int shape, int clipPlayers)
+    {
+        var chart = Chart((2, 0));
+        chart._data.ribbon_st[0].shape_type = shape;
+        StartRhythm(chart);
+        var heart = Scene.UI.RhythmRoot!.FindDeep("B001")!;
+        var picture = heart.Children[0].Children[0].Children[0].Children[0];
+
+        Assert.Equal(clipPlayers, heart.GetAllInChildren<Animator>(true).Count());
+        Assert.Equal(shape == 1, picture.Get<Animator>() is not null);
+
+        RunTo(1.05);
+        var growing = picture.LocalScale.X;
+        RunTo(2.15);
+
+        Assert.Equal(Ease.OutBack.At(0.35f), growing, 0.06f);
+        Assert.Equal(0.35f, picture.Require<NamedImage>().Alpha, 0.06f);
+    }
+
     // An early hit keeps its heart until the heart's time; a long note's heart and tail go when its hold ends.
     [Fact]
     public void AHeartThatIsDoneIsDestroyedWithItsTail()
