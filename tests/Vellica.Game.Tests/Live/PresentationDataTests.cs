@@ -192,6 +192,22 @@ public sealed partial class PresentationDataTests : BackendTest
         live.Destroy();
     }
 
+    // After the costume change the live of two loads with as many idols as the change left; it counts its own pair only as
+    // it starts.
+    [Fact]
+    public void AfterTheCostumeChangeALiveOfTwoLoadsWithTheIdolsCountedAsTheyWere()
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = SELECT_LIVE_ID.PAIR_LIVE;
+        TavoroChara3DManager.Instance.NumberOfCharaMax = 3;
+        var live = QyxCharaController.Instance;
+
+        Assert.True(live.Load(9, 0, [], is_all: 0));
+        Assert.Equal(3, TavoroChara3DManager.Instance.NumberOfCharaMax);
+        live.Init();
+        Assert.Equal(2, TavoroChara3DManager.Instance.NumberOfCharaMax);
+        live.Destroy();
+    }
+
     // After the costume change, the stage of a live of two turns to its Zenth mode only as the live starts.
     [Theory]
     [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR)]
