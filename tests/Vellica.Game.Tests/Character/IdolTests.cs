@@ -186,4 +186,23 @@ public sealed class IdolTests : BackendTest
         Assert.Same(idol.GlobalTransform, old.Parent);
         Assert.Null(idol.CloneSkeleton);
     }
+
+    // Asking twice for the effect viewer's steps still steps her once a frame, and stopping her steps stops them too.
+    [Fact]
+    public void TheEffectViewersStepsRunOnceAFrameUntilTheyAreStopped()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Init(default, new string?[(int)Cnt]);
+        Director.SetNowRunway(true);
+        idol.SetDeltaTimer(1 / 60f);
+
+        idol.SetUpdateForEffectViewer();
+        idol.SetUpdateForEffectViewer();
+        Frames();
+        Assert.Equal(0.35294119f, idol.Pos.GetBase().Z, 6);
+
+        idol.StreamDispose();
+        Frames();
+        Assert.Equal(0.35294119f, idol.Pos.GetBase().Z, 6);
+    }
 }
