@@ -201,6 +201,21 @@ public sealed class UtilityTests : EngineTest
         }
     }
 
+    // The tween keeps its place as a share of the way, so a new duration changes its speed and not where it stands; the
+    // animations take the eased factor.
+    [Fact]
+    public void ANewDurationKeepsTheTweensPlaceAndChangesItsPace()
+    {
+        var tweener = new SceneObject("box").Add(new Tweener { duration = 2 });
+        tweener.interpolator.type = Interpolator.Type.Decelerate;
+        var pose = tweener.Owner.Add(new Pose { tweener = tweener });
+        tweener.UpdateCall(0.5f);
+        tweener.duration = 0.5f;
+        tweener.UpdateCall(0.1f);
+        Assert.Equal(0.45f, tweener.normalizedTime, 5);
+        Assert.Equal(["0.4375", "0.6975"], pose.calls.Select(call => MathF.Round(float.Parse(call, System.Globalization.CultureInfo.InvariantCulture), 5).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
     [Fact]
     public void AStartDelayRunsFromEachEnablingAndAnExactOneLeavesNoTime()
     {

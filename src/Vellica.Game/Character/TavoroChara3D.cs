@@ -36,6 +36,12 @@ public sealed partial class TavoroChara3D : Component
 
     public SceneObject? R_HandObj { get; private set; }
 
+    /// <summary>A skeleton of an older export that rides on hers. Her release puts it back under her global transform.</summary>
+    public SceneObject? OldExpSkeleton { get; set; }
+
+    /// <summary>A copy of her skeleton, which her release destroys.</summary>
+    public SceneObject? CloneSkeleton { get; set; }
+
     public Chara3DId Id { get; set; }
 
     /// <summary>She takes part in the glow and motion steps of each frame.</summary>
@@ -167,11 +173,15 @@ public sealed partial class TavoroChara3D : Component
             return;
         }
 
+        // Taken out of the parts first, so that it outlives them.
+        OldExpSkeleton?.SetParent(GlobalTransform);
         foreach (var slot in ModelNames.Slots.Skip(ModelNameList.Length))
         {
             Log.Error($"ModelNameList is null : {slot}");
         }
 
+        CloneSkeleton?.Destroy();
+        CloneSkeleton = null;
         Edit.Release();
         Brow.Release();
         SubEdit.Release();

@@ -116,7 +116,8 @@ public sealed partial class TavoroChara3DManager
     /// <summary>Puts the performers back in their own outfits.</summary>
     public void ResetLumiflareParts()
     {
-        ZenthGPManager.Existing?.SetZenthTiaraModel(false);
+        if (IsZenthGP)
+            ZenthGPManager.Existing?.SetZenthTiaraModel(false);
         Show(Performers, Costume.Normal, GlowParts, true);
         SetVisibleLumiflareModel(false);
         SetVisibleSuperLumiflareModel(false);

@@ -63,7 +63,7 @@ public sealed partial class TavoroChara3DManager
     public bool LoadLumiflareModel(LoadTable table)
     {
         foreach (var file in table.Files)
-            file.editPartsObj = LoadModelSimple(file.chara3DModel, file.model_name, file.model_name)?.CloneOffstage();
+            file.editPartsObj = LoadModelSimple(file.chara3DModel, file.model_name, file.model_name)?.CloneOffstage() ?? file.editPartsObj;
         return true;
     }
 

@@ -93,6 +93,19 @@ public sealed class PartCatalogueTests : EngineTest
         Assert.Equal(slot is null ? [] : [(slot, entry)], listed);
     }
 
+    // Only the folders below the bundle root tell props apart: a root that lies under a "mic" or "vaeru" folder of the
+    // machine makes none of its parts a prop.
+    [Theory]
+    [InlineData("/home/mica/build")]
+    [InlineData("/srv/vaeru")]
+    public void WhereTheBundlesLieDoesNotMakeAPartAProp(string root)
+    {
+        var catalogue = new PartCatalogue(Folder + root, [("parts", "qkcw1001_h01a"), ("parts", "qkcw1501_d01a")], []);
+        Assert.Equal(["QKCW1001_H01A"], catalogue.PartsFiles[(int)Chara3DModel.Hair]);
+        Assert.Equal(["QKCW1501_D01A"], catalogue.PartsFiles[(int)Chara3DModel.Tops]);
+        Assert.All(new[] { Chara3DModel.Mic, Chara3DModel.MicTakt, Chara3DModel.Vaeru }, slot => Assert.Empty(catalogue.PartsFiles[(int)slot]));
+    }
+
     // Only the worn layers that no slot takes are named, and no held prop is.
     [Fact]
     public void OnlyTheLayersThatNoSlotTakesAreNamed()

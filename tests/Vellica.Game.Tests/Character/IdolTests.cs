@@ -165,4 +165,44 @@ public sealed class IdolTests : BackendTest
         Assert.Equal(["ModelNameList is null : Skin", "ModelNameList is null : EyeColor"], Errors);
         Errors.Clear();
     }
+
+    // A skeleton of an older export that hangs under one of her parts is put back under her global transform before the
+    // parts go, and so outlives them; a copy of her skeleton goes with her.
+    [Fact]
+    public void HerReleaseKeepsTheOldSkeletonAndDestroysTheCopy()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Init(default, new string?[(int)Cnt]);
+        var tops = new SceneObject("QKCW1298_T01A");
+        idol.Edit.Mount(Tops, tops);
+        var old = new SceneObject("OldSkeleton", tops);
+        var copy = new SceneObject("CloneSkeleton");
+        (idol.OldExpSkeleton, idol.CloneSkeleton) = (old, copy);
+
+        idol.Destroy();
+        Frames(2);
+
+        Assert.Equal((true, false, true), (tops.IsDestroyed, old.IsDestroyed, copy.IsDestroyed));
+        Assert.Same(idol.GlobalTransform, old.Parent);
+        Assert.Null(idol.CloneSkeleton);
+    }
+
+    // Asking twice for the effect viewer's steps still steps her once a frame, and stopping her steps stops them too.
+    [Fact]
+    public void TheEffectViewersStepsRunOnceAFrameUntilTheyAreStopped()
+    {
+        var idol = BareIdol.Make("Idol");
+        idol.Init(default, new string?[(int)Cnt]);
+        Director.SetNowRunway(true);
+        idol.SetDeltaTimer(1 / 60f);
+
+        idol.SetUpdateForEffectViewer();
+        idol.SetUpdateForEffectViewer();
+        Frames();
+        Assert.Equal(0.35294119f, idol.Pos.GetBase().Z, 6);
+
+        idol.StreamDispose();
+        Frames();
+        Assert.Equal(0.35294119f, idol.Pos.GetBase().Z, 6);
+    }
 }

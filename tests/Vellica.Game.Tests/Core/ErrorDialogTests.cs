@@ -29,6 +29,29 @@ public sealed class ErrorDialogTests : ScriptedServerTest
         Assert.False(router.RetryCheck("unknown"));
     }
 
+    // While an error dialog is up, a request to send again is not granted and uses none of the request's tries.
+    [Fact]
+    public void AResendAskedForWhileTheDialogIsUpTakesNoTry()
+    {
+        var router = SysErrorCtrl.Instance;
+        router.RetryInit("k");
+        bool Checked()
+        {
+            Server.ReplyWithCodeText("12");
+            var request = new WebRequest("GET", Server.Url + "x");
+            request.SendBlocking();
+            return Complete(() => router.ErrorCodeControl(request, false, "x", "k", false));
+        }
+
+        Sys.QyxScene.NetworkErrorDialogReset(true);
+        Assert.Equal([false, false, false], Enumerable.Range(0, 3).Select(_ => Checked()));
+        Assert.Equal((12, 0), (SysErrorCtrl.ErrorCode, Sys.QyxScene.GetNetworkErrorCode()));
+
+        Sys.QyxScene.NetworkErrorDialogReset(false);
+        Assert.Equal([true, true, true, true, false], Enumerable.Range(0, 5).Select(_ => Checked()));
+        Assert.Equal(99, SysErrorCtrl.ErrorCode);
+    }
+
     // A code without texts of its own borrows those of the unexpected error; the number is appended unless the server
     // could not be reached at all, or the feature is only resting.
     [Theory]
@@ -51,6 +74,21 @@ public sealed class ErrorDialogTests : ScriptedServerTest
 
         // The way home does not pass the title, which is where the flag would be cleared.
         Assert.Equal(code != 31, Sys.QyxScene.IsNetworkErrorDialog());
+    }
+
+    // The number appended is the one whose texts are shown, whatever reply came after it: a lost connection shows none,
+    // even when a later reply brought a code of its own.
+    [Theory]
+    [InlineData(9999, 5, NoConnection)]
+    [InlineData(5, 9999, "データの取得に失敗しました、タイトルへ戻ります。\n\n繰り返し表示される場合は、アプリTOPのメニューから「お問い合わせ」にてご連絡ください。<BR>ERROR CODE: 5")]
+    public void TheNumberAppendedIsThatOfTheCodeShown(int pending, int last, string message)
+    {
+        var router = SysErrorCtrl.Instance;
+        Sys.QyxScene.RecordNetworkError(pending);
+        router.SetPartErrorCode((NETWORK_ERROR_CODE)last);
+        router.SetErrorDialogOriginStep();
+        Frames(3);
+        Assert.Equal(message, ShownDialog().GetMessage()?.Text);
     }
 
     // The dialog over the screen appends the last code that the router saw, not the one that it was given; only a

@@ -178,8 +178,8 @@ public sealed class GlowCostumeTests : BackendTest
             first.Select(static file => file.model_name));
     }
 
-    // A record is given the light-up table that it names and is there; one that names none, or one that is missing, keeps
-    // what it had, and neither load fails for it.
+    // A record is given the light-up table and the model that it names and are there; one that names no table, or whose
+    // table or model is missing, keeps what it had, and neither load fails for it.
     [Fact]
     public void AGlowRecordTakesOnlyALightUpTableThatIsThere()
     {
@@ -187,13 +187,19 @@ public sealed class GlowCostumeTests : BackendTest
         var kept = new VQlightup();
         var found = new LoadAsyncFileT(Chara3DModel.Tops, "QKCW2600_T01A", "QKCW2600_T01A", "QKCW2600_T01Sheet1");
         var unnamed = new LoadAsyncFileT(Chara3DModel.BV_Tights, "BV_QKCW2600_L01A") { LightupDB = kept };
-        var missing = new LoadAsyncFileT(Chara3DModel.Bottoms, "QKCW9999_B01A", "QKCW9999_B01A", "QKCW9999_B01Sheet1") { LightupDB = kept };
+        var keptModel = new SceneObject("kept");
+        var missing = new LoadAsyncFileT(Chara3DModel.Bottoms, "QKCW9999_B01A", "QKCW9999_B01A", "QKCW9999_B01Sheet1")
+        {
+            LightupDB = kept,
+            editPartsObj = keptModel,
+        };
         var table = new LoadTable { [0] = [found, unnamed, missing] };
 
         Assert.Equal((true, true), (Director.LoadLightupDataBase(table), Director.LoadLumiflareModel(table)));
         Assert.Equal((true, true), (Director.LoadLightupDataBase(new LoadTable()), Director.LoadLumiflareModel(new LoadTable())));
         Assert.NotNull(found.LightupDB);
         Assert.Equal((kept, kept), (unnamed.LightupDB, missing.LightupDB));
+        Assert.Same(keptModel, missing.editPartsObj);
     }
 
     // The first glow costume takes the place of all nine of her own parts; the super costume comes without its hand mic,

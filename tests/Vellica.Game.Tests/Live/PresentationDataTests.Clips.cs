@@ -459,6 +459,22 @@ public sealed partial class PresentationDataTests
         Director.Charas.Clear();
     }
 
+    // A TV live counts the scenes of its script's requests, not the entries that a viewer put in its bank.
+    [Fact]
+    public void ATvLiveCountsTheScenesOfItsScriptNotTheEntriesOfItsBank()
+    {
+        WriteTemplate(MotionLists.Dance + "qa_A1", AnyMotion);
+        BareIdol.Cast(3);
+        var viewer = TVLiveManager.Instance;
+
+        Assert.True(viewer.LoadMotionBankForViewer("qa_A1"));
+
+        Assert.Equal((1, 0), (viewer.GetMotionCount(), viewer.GetNumberOfSceneMax()));
+        viewer.Release();
+        Director.Charas.ForEach(static idol => idol.Owner.Destroy());
+        Director.Charas.Clear();
+    }
+
     // A clip is taken from a stopped copy of its file, kept under the manager until it is released; only the second getter
     // falls back on the exporter's name.
     [Fact]

@@ -192,6 +192,22 @@ public sealed partial class PresentationDataTests : BackendTest
         live.Destroy();
     }
 
+    // After the costume change the live of two loads with as many idols as the change left; it counts its own pair only as
+    // it starts.
+    [Fact]
+    public void AfterTheCostumeChangeALiveOfTwoLoadsWithTheIdolsCountedAsTheyWere()
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = SELECT_LIVE_ID.PAIR_LIVE;
+        TavoroChara3DManager.Instance.NumberOfCharaMax = 3;
+        var live = QyxCharaController.Instance;
+
+        Assert.True(live.Load(9, 0, [], is_all: 0));
+        Assert.Equal(3, TavoroChara3DManager.Instance.NumberOfCharaMax);
+        live.Init();
+        Assert.Equal(2, TavoroChara3DManager.Instance.NumberOfCharaMax);
+        live.Destroy();
+    }
+
     // After the costume change, the stage of a live of two turns to its Zenth mode only as the live starts.
     [Theory]
     [InlineData(SELECT_LIVE_ID.SUPER_LUM_HOUR)]
@@ -226,6 +242,49 @@ public sealed partial class PresentationDataTests : BackendTest
         live.UpdateSub(1 / 60f);
 
         Assert.Equal((director.Charas[0].Owner, director.Charas[2].GlobalTransform), (first, director.CameraCtrl.ModelObj));
+        live.Destroy();
+    }
+
+    // The resident tables are read in one order, the motions first and the light-update tables last; the base positions
+    // are left to the live's manager.
+    [Fact]
+    public void TheResidentTablesAreReadInTheirOrder()
+    {
+        _ = TavoroChara3DManager.Instance;
+        var read = Logged("<color=magenta>[RopositoryManager.LoadAssetFromBundleMemory] ", QyxCharaController.Instance.LoadResident)
+            .ConvertAll(static line => Path.GetFileNameWithoutExtension(line.Split(' ')[0]));
+
+        Assert.Equal(
+            "motion_datasheet1 character_parts_data modeldata faceindexdata faceaccentdata hairstyledata haircolordata makeupdata "
+            + "glassdata wordendingdata hair_item_offset eye_glass_offset xj_basepose_body1 actionsetting lightupdateitemlist "
+            + "lightupdateitemlist lightupdateitemlist lightupdaterimlight",
+            string.Join(' ', read));
+    }
+
+    // A TV live's camera takes the clips of as many scenes as the director counts, not of every scene its bank holds.
+    [Fact]
+    public void ATVLivesCameraPlaysAsManyScenesAsTheDirectorCounts()
+    {
+        Sys.DataStore.SelectGameData.SelectLiveId = SELECT_LIVE_ID.TV_LIVE;
+        Vellica.Game.Tests.Director.BareIdol.Cast(3);
+        var (live, director) = (QyxCharaController.Instance, TavoroChara3DManager.Instance);
+        for (var frame = 0; frame < 50 && !live.Load(1, 0, [], is_all: 0); frame++)
+            Frames();
+        var bank = live.Manager!.MotionBank;
+        bank.Clear();
+        bank.AddRange(Enumerable.Range(0, 3).Select(scene => new QyxDataBaseAnime
+        {
+            Data = [.. Enumerable.Range(0, 3).Select(idol => new QyxDataBaseAnime.DataT(
+                CameraAnime: idol == 0 ? new AnimationClip { Name = $"camera{scene}", Length = 10 } : null))],
+        }));
+        director.NumberOfSceneMax = 2;
+        live.Init();
+        var clips = director.CameraCtrl!.CameraAnime;
+
+        clips.StartAnime(1, is_loop: false);
+        clips.StartAnime(2, is_loop: false);
+
+        Assert.Equal(1, clips.AnimeIndex);
         live.Destroy();
     }
 

@@ -41,6 +41,37 @@ public sealed class FriendGroupViewTests : BackendTest
         Assert.Equal(new Vector3(7, 7, 7), empty.LocalPosition);
     }
 
+    // Until they take their places the idols wait out of sight.
+    [Fact]
+    public void TheIdolsWaitOutOfSightUntilTheyTakeTheirPlaces()
+    {
+        Director.SetCharaMaked();
+        _view.InitGroup(3);
+
+        Assert.All(_view.Characters, idol => Assert.Equal(new Vector3(10000, 0, 0), idol.LocalPosition));
+    }
+
+    // When the group shows again each member goes on with her own motion from its start: a greeting is not cut short into an
+    // idle, and a greeting that ended while she was hidden turns into her idle only once she is shown.
+    [Fact]
+    public void AMemberShownAgainKeepsHerMotion()
+    {
+        typeof(BondchitSelect3DController).GetProperty(nameof(BondchitSelect3DController.SelectMax))!.SetValue(_view, 3);
+        var members = (PlayableChara?[])typeof(BondchitSelect3DController).GetField("_members", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_view)!;
+        var motions = (BondchitSelect3DController.MotionT[])typeof(BondchitSelect3DController)
+            .GetField("charaMotion", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(_view)!;
+        (members[0], members[1], motions[1]) = (PlayableChara.Nemi, PlayableChara.Sayo, BondchitSelect3DController.MotionT.HIT);
+
+        _view.CharaAllOn();
+        Assert.Equal(BondchitSelect3DController.MotionT.HIT, motions[1]);
+        Assert.True(_view.Characters[1].ActiveSelf);
+
+        _view.CharaOff(1);
+        typeof(Game.Director.Motion.TavoroChara3DAnime).GetProperty("IsLast")!.SetValue(Director.Charas[1].Anime, true);
+        _view.Move(0);
+        Assert.Equal(BondchitSelect3DController.MotionT.HIT, motions[1]);
+    }
+
     // Each performer put in a place counts; at every eleventh the loaded bundles are closed.
     [Theory]
     [InlineData(10, 0)]

@@ -170,6 +170,25 @@ public sealed class FriendTicketBookTests : BackendTest
         Assert.Equal(["りぼん"], card.GetAllInChildren<Label>().Where(label => label.Name == "Item").Select(label => label.Text));
     }
 
+    // A ticket whose idol is in the group already takes no tap; any other is taken, and the page's tickets take no more.
+    [Fact]
+    public void ATicketOfAnIdolInTheGroupTakesNoTap()
+    {
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        ui.ticketSmallUI = new SceneObject("Ticket_small");
+        var area = new SceneObject("Pocket5", ui.ticketSmallUI).Add<HitArea>();
+        ui.CanPush = true;
+
+        ui.OnClickBondchit(5, isDuplicate: true);
+        Assert.False(ui.IsDecision);
+        Assert.True(area.Enabled);
+
+        ui.OnClickBondchit(5, isDuplicate: false);
+        Assert.True(ui.IsDecision);
+        Assert.Equal(5, ui.CursorIndex);
+        Assert.False(area.Enabled);
+    }
+
     // Once the last question is answered, a second tap on its buttons while they fade is not taken as backing out of the scene.
     [Fact]
     public void TheLastQuestionTakesNoTapOnceAnswered()

@@ -131,6 +131,25 @@ public sealed class ResultSceneTests : ScriptedServerTest
         Assert.Equal(from + 10, anime.NowFrame, 0.5f);
     }
 
+    // The half second before the earnings and the start of their counting move on by themselves: an animation of the
+    // screen, which holds every other step, does not hold these.
+    [Fact]
+    public void TheEarningsAreCountedWhateverTheScreenIsDoing()
+    {
+        Open();
+        typeof(ResultUIController).GetProperty(nameof(ResultUIController.IsAnimation))!.SetValue(Scene.ResultUI, true);
+        typeof(SceneResult).GetProperty(nameof(SceneResult.Mode))!.SetValue(Scene, SceneResult.ModeT.PROMISE_COMPLETE);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (Scene.Mode is SceneResult.ModeT.PROMISE_COMPLETE or SceneResult.ModeT.PROMISE_COMPLETE_2 && clock.Elapsed.TotalSeconds < 5)
+        {
+            Frames();
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(SceneResult.ModeT.PROMISE_COMPLETE_3, Scene.Mode);
+        Assert.True(Scene.ResultUI.IsAnimation);
+    }
+
     // Leaving, the result fades to white and says it is done once, when the white has come.
     [Fact]
     public void LeavingIsDoneOnceTheWhiteHasCome()

@@ -12,13 +12,10 @@ public sealed class LoadAsyncFileT(Chara3DModel slot, string? model, string? bas
 
     public string? model_name { get; } = model;
 
-    /// <summary>The name by which the tables know the model, before a variant was chosen.</summary>
-    public string? db_model_name { get; } = baseModel;
-
-    public string lightup_db_name { get; } = lightUpTable;
-
     /// <summary>Empty as built, and carried through every loader as it is, as is <see cref="texture_name"/>.</summary>
     public string bv_model_name { get; } = "";
+
+    public string lightup_db_name { get; } = lightUpTable;
 
     public string texture_name { get; } = "";
 
@@ -26,10 +23,13 @@ public sealed class LoadAsyncFileT(Chara3DModel slot, string? model, string? bas
 
     public SceneObject? bvModelObj { get; set; }
 
-    public VQlightup? LightupDB { get; set; }
-
     /// <summary>No loader fills it; the glow costumes' release destroys what it holds.</summary>
     public SceneObject? lightupDBObj { get; set; }
+
+    public VQlightup? LightupDB { get; set; }
+
+    /// <summary>The name by which the tables know the model, before a variant was chosen.</summary>
+    public string? db_model_name { get; } = baseModel;
 
     /// <summary>What every outfit's list ends with, after the bounding volumes of its tops, bottoms and shoes.</summary>
     public static LoadAsyncFileT Leg() => new(Chara3DModel.Leg, PartNames.Leg, PartNames.Leg[..^1]);

@@ -78,7 +78,7 @@ public sealed partial class MotionManager
             ? GetAnimationClipFromMotionFile(file, motion_name)
             : null;
 
-    private static SceneObject? LoadMotionFile(string root_path, string motion_name) =>
+    internal static SceneObject? LoadMotionFile(string root_path, string motion_name) =>
         Sys.Repository.GetAnyAssetBundle(root_path + motion_name, "@" + motion_name);
 
     // Few motions move the mic stand, so a missing file is not worth a warning.

@@ -17,8 +17,11 @@ public sealed partial class QyxCharaController
 
     public void InitCamera()
     {
-        CameraCtrl = ShowClock.StartCamera(
-            Manager?.MotionBank ?? [], Live is SELECT_LIVE_ID.ZENTH_CHALLENGE or SELECT_LIVE_ID.ZENTH_GP);
+        // A TV live plays as many scenes as the director counts; every other live, those of its manager's bank.
+        IEnumerable<QyxDataBaseAnime> scenes = Manager?.MotionBank ?? [];
+        if (tv is not null)
+            scenes = scenes.Take(Director.NumberOfSceneMax);
+        CameraCtrl = ShowClock.StartCamera(scenes, Live is SELECT_LIVE_ID.ZENTH_CHALLENGE or SELECT_LIVE_ID.ZENTH_GP);
 
         _post = Camera3D.Owner.GetOrAdd<VodezPostEffect>();
         _post.Initialize();

@@ -23,7 +23,7 @@ public sealed partial class QyxCharaController
         switch (Live)
         {
             case SELECT_LIVE_ID.PAIR_LIVE:
-                PrepareCast(PairManager.Instance.NumberOfChara);
+                PrepareCast(PairManager.Instance.NumberOfChara, countFirst: true);
                 LoadPair(music_no, dramorph_no, act_data_list, is_all);
                 return true;
             case SELECT_LIVE_ID.SUPER_LUM_HOUR:
@@ -42,7 +42,7 @@ public sealed partial class QyxCharaController
                 return true;
             case SELECT_LIVE_ID.SOMNEL_PARADE:
                 // The parade's manager hands its bank to the director at the end of its own load.
-                PrepareCast(ParadeManager.Instance.NumberOfChara);
+                PrepareCast(ParadeManager.Instance.NumberOfChara, countFirst: false);
                 pm = ParadeManager.Instance;
                 pm.Load(ParadeMusicNo, dramorph_no, act_data_list, is_all);
                 return true;
@@ -98,7 +98,19 @@ public sealed partial class QyxCharaController
     public void LoadResident()
     {
         Director.StageNo = StageManager.Instance.StageType;
-        Director.LoadCharacterTables();
+        Director.LoadMotionData();
+        Director.LoadCharacterPartsData();
+        Director.LoadModelData();
+        Director.LoadFaceIndexData();
+        Director.LoadFaceAccentData();
+        Director.LoadHairStyleData();
+        Director.LoadHairColorData();
+        Director.LoadMakeupData();
+        Director.LoadGlassData();
+        Director.LoadWordEndingData();
+        Director.LoadHairItemOffsetData();
+        Director.LoadEyeGlassOffsetData();
+        Director.LoadBasepose();
         Director.LoadActionSettingDataBase();
         Director.LoadLightUpdateItemList();
         Director.LoadLightUpdateRimLight();
@@ -113,16 +125,22 @@ public sealed partial class QyxCharaController
         manager.HandOverBank(makeEffectFileList);
     }
 
-    /// <summary>Builds the idols of a live that loads in one call, unless the costume change has.</summary>
-    private void PrepareCast(int idols)
+    /// <summary>
+    /// Builds the idols of a live that loads in one call and says how many perform, unless the costume change has done both.
+    /// The pair is counted before its idols are built, the parade after.
+    /// </summary>
+    private void PrepareCast(int idols, bool countFirst)
     {
-        Director.NumberOfCharaMax = idols;
-        if (IsLoadAll)
-        {
-            LoadResident();
-            StageManager.Instance.Load();
-            Director.LoadCharaNotAll(6);
-        }
+        if (!IsLoadAll)
+            return;
+
+        LoadResident();
+        StageManager.Instance.Load();
+        if (countFirst)
+            Director.NumberOfCharaMax = idols;
+        Director.LoadCharaNotAll(6);
+        if (!countFirst)
+            Director.NumberOfCharaMax = idols;
     }
 
     /// <summary>

@@ -25,8 +25,12 @@ public sealed partial class TVLiveManager
             index >= TestTagsOfSong ? "SP_COMMON_MOTION_PLAY" : tag.Contains("DT_NO_") ? "SOMNELTIME_PLAY" : "MOTION_PLAY";
     }
 
-    public QyxDataBaseAnime.DataT LoadMotionForViewer(string root_path, string motion_name, int char_id) => new(
-        Anime: m_MotionManager.LoadClip(root_path, motion_name),
+    /// <summary>The motion file of that name in a folder of motions.</summary>
+    public static SceneObject? LoadMotionFile(string root_path, string motion_name) => MotionManager.LoadMotionFile(root_path, motion_name);
+
+    /// <summary>The body clip of a loaded motion file and, for the first idol, the camera clip that goes with it.</summary>
+    public QyxDataBaseAnime.DataT LoadMotionForViewer(SceneObject? motion_file, string root_path, string motion_name, int char_id) => new(
+        Anime: motion_file is null ? null : m_MotionManager.GetAnimationClipFromMotionFile(motion_file, motion_name),
         CameraAnime: char_id == 0 ? m_MotionManager.LoadClip(root_path, MotionLists.CameraOf(motion_name)) : null);
 
     /// <summary>Adds an entry for a motion file, and shows the idols that take part; false if a file is missing.</summary>
@@ -38,7 +42,8 @@ public sealed partial class TVLiveManager
         var entry = new QyxDataBaseAnime.DataT[NumberOfChara];
         for (var idol = 0; idol < performers; idol++)
         {
-            entry[idol] = LoadMotionForViewer(folder, isGroup ? MotionLists.VariantOf(motion_name, idol + 1) : motion_name, idol);
+            var name = isGroup ? MotionLists.VariantOf(motion_name, idol + 1) : motion_name;
+            entry[idol] = LoadMotionForViewer(LoadMotionFile(folder, name), folder, name, idol);
             if (entry[idol].Anime is null)
                 return false;
         }

@@ -35,7 +35,13 @@ public sealed partial class SceneResult
         // The selection is up for a whole frame before it is waited on.
         if (Mode == ModeT.PHOTO_SELECT)
             await Wait.Frames(1, Token);
-        if (IsStepDone())
+
+        // The earnings are counted in two steps that move on by themselves: the screen's animations do not hold them.
+        if (Mode == ModeT.PROMISE_COMPLETE)
+            Mode = await ShowEarnings();
+        else if (Mode == ModeT.PROMISE_COMPLETE_2)
+            Mode = After(ResultUI.StartChangeScore, ModeT.PROMISE_COMPLETE_3);
+        else if (IsStepDone())
             await Decide(IsPlaySe: Mode == ModeT.END);
     }
 
@@ -99,8 +105,7 @@ public sealed partial class SceneResult
             ModeT.GAMERESULT => After(ui.StartBaseScoreAnim, ModeT.BASE_POINT),
             ModeT.BASE_POINT => After(ui.StartBonusScoreAnim, ModeT.BONUS),
             ModeT.BONUS => EndBonus(),
-            ModeT.PROMISE_COMPLETE => await ShowEarnings(),
-            ModeT.PROMISE_COMPLETE_2 => After(ui.StartChangeScore, ModeT.PROMISE_COMPLETE_3),
+            ModeT.PROMISE_COMPLETE or ModeT.PROMISE_COMPLETE_2 => Mode,
             ModeT.PROMISE_COMPLETE_3 => After(ui.OpenMemberDialog, ModeT.MEMBER_DIALOG),
             ModeT.MEMBER_DIALOG => EndMemberDialog(),
             ModeT.CAPTURE_SCREENSHOT => ModeT.MEMBER_DIALOG,

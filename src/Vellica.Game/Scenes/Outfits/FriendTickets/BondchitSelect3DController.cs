@@ -30,6 +30,9 @@ public sealed class BondchitSelect3DController : Common3DController
     private static readonly Vector3[] PairPos = [new(5, -0.8f, 17.5f), new(-5, -0.8f, 17.5f)];
     private static readonly Vector3[] PairRot = [new(-5, -4, 0), new(-5, 4, 0)];
 
+    // Where the idols wait until they take their places.
+    private static readonly Vector3 OutOfSight = new(10000, 0, 0);
+
     // For each member: who stands there, or null while her place is empty.
     private readonly PlayableChara?[] _members = new PlayableChara?[Models];
     private readonly MotionT[] charaMotion = new MotionT[Models];
@@ -47,6 +50,8 @@ public sealed class BondchitSelect3DController : Common3DController
         EachMotionInit("bondchit_motionSheet1");
         LoadMotionAtStart(size);
         InitCamera(new Vector3(0, 13.5f, 30), new Vector3(5, 180, 0), 46, 1, 100);
+        foreach (var character in Characters)
+            character.LocalPosition = OutOfSight;
         CharaAllOff();
     }
 
@@ -123,13 +128,13 @@ public sealed class BondchitSelect3DController : Common3DController
             CharaOff(member);
     }
 
-    /// <summary>Every member in her place, idling.</summary>
+    /// <summary>Every member in her place, her motion played again from its start.</summary>
     public void CharaAllOn()
     {
         foreach (var member in Enumerable.Range(0, SelectMax).Where(IsFilled))
         {
             CharaOn(member);
-            CharaPlayMotion(member, MotionT.IDLE, is_loop: true, is_blend: false);
+            RestartMotion(member);
         }
     }
 
@@ -174,13 +179,13 @@ public sealed class BondchitSelect3DController : Common3DController
             chara.LocalScale = Vector3.One;
     }
 
-    /// <summary>A greeting that has played out turns into her idle.</summary>
+    /// <summary>A greeting that has played out turns into her idle; one hidden before its end waits until she is shown again.</summary>
     public override void Move(float delta_time)
     {
         base.Move(delta_time);
         for (var member = 0; member < SelectMax; member++)
         {
-            if (charaMotion[member] == MotionT.HIT && Director.IsCharaAnimLast(member))
+            if (Characters[member].ActiveSelf && charaMotion[member] == MotionT.HIT && Director.IsCharaAnimLast(member))
                 CharaPlayMotion(member, MotionT.IDLE, is_loop: true, is_blend: true);
         }
     }

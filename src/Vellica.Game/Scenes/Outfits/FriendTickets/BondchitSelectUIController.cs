@@ -193,18 +193,16 @@ public sealed partial class BondchitSelectUIController : UIController
         IsDecision = true;
     }
 
-    /// <summary>A ticket of the page. One of an idol already in the group raises the decision too, so that the book refuses it.</summary>
+    /// <summary>A ticket of the page. One of an idol already in the group, marked so on the page, takes no tap.</summary>
     public void OnClickBondchit(int slot, bool isDuplicate)
     {
         if (!CanPush || IsDecision)
             return;
         CursorIndex = slot;
-        if (!isDuplicate)
-        {
-            EnableTickets(false);
-            ShowHint(BookHint, false);
-        }
-
+        if (isDuplicate)
+            return;
+        EnableTickets(false);
+        ShowHint(BookHint, false);
         IsDecision = true;
     }
 

@@ -4,6 +4,7 @@ namespace Vellica.Game.Scenes.Outfits.FriendTickets;
 public sealed class SceneBondchitSelect : SceneBase
 {
     private const float FadeTime = 0.2f;
+    private const string UiName = "BondchitSelectUIController";
 
     private BondchitSelectUIController? BondchitUI;
     private SceneObject? BondchitUIObj;
@@ -11,6 +12,7 @@ public sealed class SceneBondchitSelect : SceneBase
     private BondchitSelectBook? BookCtrl;
     private string VoiceCuesheet = "";
     private int procNo;
+    private UnloadStep UnloadProcNo;
 
     /// <summary>Set by a developer's launcher, for one visit: an official idol stands in the centre.</summary>
     public static bool StartsAsTest { get; set; }
@@ -38,7 +40,7 @@ public sealed class SceneBondchitSelect : SceneBase
         if (StartsAsTest)
             (centre._SelectedChara, StartsAsTest) = (PlayableChara.Nemi, false);
         VoiceCuesheet = $"VO_ME_CHR_{IngameSound.GetCharaVoiceNo(centre):000}";
-        BondchitUI = Sys.CmnUI.Open<BondchitSelectUIController>("ui/BondchitSelectUIController");
+        BondchitUI = LoadUIController();
         BondchitUIObj = BondchitUI.Owner;
 
         // Reading her record gives her main idol's slot the name and looks she made, before she stands in the middle.
@@ -77,13 +79,28 @@ public sealed class SceneBondchitSelect : SceneBase
             Sys.DataStore.SelectGameData.SetForIngameBonusLive();
         }
 
-        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, FadeTime);
         Sys.QyxScene.ReqJump(IsCancel ? QyxDef.SUBSCENE_COORDSELECT : QyxDef.SUBSCENE_CHANGEBANK);
         procNo = 1;
         return Task.CompletedTask;
     }
 
-    public override bool Unload() => !Sys.CmnUI.CmnFade.IsFade();
+    /// <summary>Fades to white, however the scene is left, and answers true once the fade is over.</summary>
+    public override bool Unload()
+    {
+        var fader = Sys.CmnUI.CmnFade;
+        switch (UnloadProcNo)
+        {
+            case UnloadStep.FadeOut:
+                fader.SetFade(FADE_TYPE.OUT, FADE_COLOR.WHITE, FadeTime);
+                UnloadProcNo = UnloadStep.WaitForFade;
+                return false;
+            case UnloadStep.WaitForFade when !fader.IsFade():
+                UnloadProcNo = UnloadStep.Done;
+                return true;
+            default:
+                return false;
+        }
+    }
 
     public override void Final()
     {
@@ -94,6 +111,21 @@ public sealed class SceneBondchitSelect : SceneBase
         BookCtrl?.Release();
         BondchitUIObj?.Destroy();
         BondchitUIObj = null;
+    }
+
+    /// <summary>The screen that the scene's layout holds, moved onto the common screen; without one, a new screen.</summary>
+    public static BondchitSelectUIController LoadUIController()
+    {
+        if (World.Find(UiName) is not { } placed)
+            return Sys.CmnUI.Open<BondchitSelectUIController>("ui/" + UiName);
+        var (holder, general) = (placed.Parent, Sys.CmnUI.GeneralUI);
+        if (holder != general)
+        {
+            placed.SetParent(general);
+            holder?.Destroy();
+        }
+
+        return placed.Require<BondchitSelectUIController>();
     }
 
     /// <summary>The book with her own idols and her tickets, and the group around her.</summary>
