@@ -3,6 +3,7 @@ using Vellica.Game.Scenes.Home;
 using Vellica.Game.Scenes.Home.Lists;
 using Vellica.Game.Scenes.Home.Menu;
 using Vellica.Game.Scenes.Home.Presents;
+using Vellica.Game.Scenes.Home.Widgets;
 using Vellica.Game.Scenes.Shop.Passports;
 using Vellica.Game.Tests.Backend;
 using Vellica.Repository.DataModel;
@@ -237,6 +238,32 @@ public sealed class HomeMenuTests : ScriptedServerTest
         Frames(10);
 
         Assert.Equal((false, isTaken, isTaken), (_home.IsCloseVipPassDialog(), _home.IsVipTicket, _home.IsModeDecision));
+    }
+
+    // Each touch area of the plaza's multi-select holds the like marker of its place. Put up, a press on one and a sweep
+    // over two more picks the three in the order swept, and letting go decides.
+    [Fact]
+    public void TheLikeTouchAreasHoldTheirMarkersAndASweepPicksThemInOrder()
+    {
+        var markers = new PlazaDataModel.EvaluationForPlazaDataModel?[5];
+        (markers[1], markers[3]) = (new() { id = "like-1" }, new() { id = "like-3" });
+        _home.SetLikeMarkers(markers);
+        var favo = _home.Owner.GetInChildren<HomeUIFavoSwipe>(includeInactive: true)!;
+        var areas = favo.Owner.Children.Select(area => area.Require<HomeUITouch>()).ToArray();
+        Assert.Equal(markers, areas.Select(area => area.GetEvaluationForPlazaDataModel()));
+        Assert.False(favo.Owner.ActiveSelf);
+
+        favo.Owner.SetActive(true);
+        Frames();
+        Vector2 At(int area) => areas[area].Owner.Box.ScreenArea!.Value.Centre;
+        foreach (var input in (InputEvent[])[InputEvent.Down(At(2)), InputEvent.Move(At(4)), InputEvent.Move(At(0)), InputEvent.Up(At(0))])
+        {
+            InputQueue.Post(input);
+            Frames();
+        }
+
+        Assert.True(favo.IsDecision);
+        Assert.Equal([2, 4, 0], favo.GetSelIndex());
     }
 
     private void Tap(string name)

@@ -1,4 +1,5 @@
 using Vellica.Game.Scenes.Home;
+using Vellica.Game.Scenes.Home.Widgets;
 using Vellica.Server.Accounts;
 
 namespace Vellica.Game.Tests.Home;
@@ -24,6 +25,24 @@ public sealed class HomeSceneLoadTests() : HomeSceneTest(new AccountSeed { Frien
             Routes.GetMyFriends.Path, Routes.GetBalloonTalksStatus.Path, Routes.GetPurchaseItems.Path, Routes.GetMyStatus.Path,
         ];
         Assert.Equal(reads, Sent());
+    }
+
+    // The hub hands the plaza's like markers to the touch areas of its multi-select, each to the area of its place.
+    [Fact]
+    public void TheHubHandsItsLikeMarkersToItsTouchAreas()
+    {
+        var marker = new PlazaDataModel.EvaluationForPlazaDataModel { id = "like" };
+        SceneHome.EvaluationForPlaza[4] = marker;
+        try
+        {
+            var home = Open();
+            var areas = home.HomeUI.Owner.GetInChildren<HomeUIFavoSwipe>(includeInactive: true)!._buttonObj;
+            Assert.Equal([null, null, null, null, marker], areas.Select(area => area.Require<HomeUITouch>().GetEvaluationForPlazaDataModel()));
+        }
+        finally
+        {
+            SceneHome.EvaluationForPlaza[4] = null;
+        }
     }
 
     // Only the second and the fifth stage of the tutorial are played in the hub.

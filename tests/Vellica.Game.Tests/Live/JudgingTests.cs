@@ -369,6 +369,52 @@ public sealed class JudgingTests : LiveTest
         Assert.Equal(bestHits, rhythm.GetFinaleResult().successLCnt);
     }
 
+    // The frame that passes a hold's end grades it; only the frame after shows the mark, counts a best and lets the heart go.
+    [Fact]
+    public void AHoldIsGradedInTheFrameThatEndsItAndShownInTheNext()
+    {
+        var rhythm = StartRhythm(Chart((2, 3.1f)));
+        var root = Scene.UI.RhythmRoot!;
+        var heart = root.FindDeep("B001")!;
+        PressAt(2);
+        RunTo(3.1 - Frame / 2);
+        (bool Gone, int Best, string Marks) Seen() => (heart.IsDestroyed, rhythm.GetFinaleResult().successLCnt,
+            string.Join(' ', root.GetAllInChildren<JudgeMarks>().SelectMany(marks => marks.Owner.Children)
+                .Where(mark => mark.ActiveInHierarchy).Select(mark => mark.Name)));
+
+        GameLoop.Tick(Frame, draw: false);
+        var graded = Seen();
+        GameLoop.Tick(Frame, draw: false);
+        var shown = Seen();
+
+        Assert.Equal((false, 0, ""), graded);
+        Assert.Equal((true, 1, "VERYGOOD"), shown);
+    }
+
+    // On a curved ribbon a heart's picture, three levels below the heart's first child, has a clip of its own that grows it
+    // and fades it in step with the travel; on a straight ribbon the travel clip alone does that.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(5, 1)]
+    public void OnACurvedRibbonAHeartsPictureKeepsStepWithAClipOfItsOwn(int shape, int clipPlayers)
+    {
+        var chart = Chart((2, 0));
+        chart._data.ribbon_st[0].shape_type = shape;
+        StartRhythm(chart);
+        var heart = Scene.UI.RhythmRoot!.FindDeep("B001")!;
+        var picture = heart.Children[0].Children[0].Children[0].Children[0];
+
+        Assert.Equal(clipPlayers, heart.GetAllInChildren<Animator>(true).Count());
+        Assert.Equal(shape == 1, picture.Get<Animator>() is not null);
+
+        RunTo(1.05);
+        var growing = picture.LocalScale.X;
+        RunTo(2.15);
+
+        Assert.Equal(Ease.OutBack.At(0.35f), growing, 0.06f);
+        Assert.Equal(0.35f, picture.Require<NamedImage>().Alpha, 0.06f);
+    }
+
     // An early hit keeps its heart until the heart's time; a long note's heart and tail go when its hold ends.
     [Fact]
     public void AHeartThatIsDoneIsDestroyedWithItsTail()

@@ -11,6 +11,9 @@ public sealed class DirLight : TunableLight
     /// <summary>Its x is the tilt, in degrees.</summary>
     public Vector3 HorizontalAngle { get; set; }
 
+    /// <summary>Kept with the other angle for tuning; the light's aim does not use it.</summary>
+    public Vector3 VerticalAngle { get; set; }
+
     public override void LateUpdateSub()
     {
         if (CameraObj != null)

@@ -113,6 +113,7 @@ public sealed partial class SceneHome
 
         HomeUI = Sys.CmnUI.Open<HomeUIController>("ui/HomeUIController");
         HomeUI.Init(age ?? new());
+        HomeUI.SetLikeMarkers(EvaluationForPlaza);
         _view = new PlazaView(Home3D, HomeUI.ScrInput);
         Home3D.KeptClear = HomeUI.MenuBear;
         UIFriendList = Sys.CmnUI.Open<UIFriendListController>("ui/FriendListUIController");

@@ -98,7 +98,10 @@ public sealed partial class IngameRhythmAction
         var way = 1 - (data.pos_time - rhythmTime) / data.move_start_time;
 
         // A long note's heart waits at the target while its tail runs in.
-        Travel(note.HeartAnim, data.IsLong ? MathF.Min(way, 1) : way);
+        var heartWay = data.IsLong ? MathF.Min(way, 1) : way;
+        Travel(note.HeartAnim, heartWay);
+        if (note.HeartReverseAnim is { } face)
+            Travel(face, heartWay);
         if (note.TailObj is not { } tail)
             return;
         Travel(note.TailAnim!, way);
@@ -175,8 +178,9 @@ public sealed partial class IngameRhythmAction
             >= GoodHoldRatio => JUDGE_TYPE.GOOD,
             _ => JUDGE_TYPE.OK,
         };
+
+        // The mark shows, and the heart goes, in the frame after.
         note.State = STATE.DSP_LONG_OFF;
-        EndLong(note);
     }
 
     private void EndLong(ButtonCtrl note)
@@ -223,6 +227,9 @@ public sealed partial class IngameRhythmAction
 
         /// <summary>The heart's travel along its ribbon; the part sets its time.</summary>
         public Animator HeartAnim { get; } = Still(heart);
+
+        /// <summary>The picture's own clip on a curved ribbon, in step with the travel; none on a straight one.</summary>
+        public Animator? HeartReverseAnim { get; } = heart.FaceAnim is null ? null : Still(heart.Sprite);
 
         public NamedImage HeartSprite => heart.Sprite;
 

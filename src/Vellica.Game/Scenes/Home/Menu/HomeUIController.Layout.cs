@@ -1,3 +1,4 @@
+using Vellica.Game.Scenes.Home.Widgets;
 using static Vellica.Game.UI.Tutorials.TutorialStep;
 
 namespace Vellica.Game.Scenes.Home.Menu;
@@ -12,6 +13,7 @@ public sealed partial class HomeUIController
     private static SceneObject Layout() => Ui.Screen<HomeUIController>(home =>
     [
         home._screenInput = Ui.Blocker(HomeUIScreenInput.EventPanelName).Owner.Add<HomeUIScreenInput>(),
+        home.LikeTouches(),
         Ui.Group("Buttons", home.TopButtons(),
             TurnHint("TurnLeft", Icon.Back, Anchor.Left, 6).OnClick(home, static h => h.OnClickTurn(-1)),
             TurnHint("TurnRight", Icon.Next, Anchor.Right, -6).OnClick(home, static h => h.OnClickTurn(1)),
@@ -40,6 +42,14 @@ public sealed partial class HomeUIController
             new("AfterPromise", Talk(DescriptionKey.HomeAfterPromise)))
                 .Ending(home, static (h, id) => h.OnTutorialEnd(id).Forget()),
     ]).Add<UIButtonInput>().Owner;
+
+    // The plaza's multi-select: a touch area for each like marker, picked by a tap or by a sweep across them. No step of
+    // the hub puts it up, and while it is down it takes none of the plaza's taps and swipes.
+    private UiRect LikeTouches() => Ui.Row("FavoSwipe", 24,
+            [.. Enumerable.Range(0, SceneHome.EvaluationForPlaza.Length).Select(area => (UiNode)Ui.Node($"FavoTouch{area}", new HitArea())
+                .Sized(150, 150).Owner.Add<HomeUITouch>())])
+        .CentredAt(Anchor.Centre, 0, 0).As<HomeUIFavoSwipe>()
+        .Set(favo => (_favoSwipe = favo)._buttonObj.AddRange(favo.Owner.Children)).Hidden().Box;
 
     // The arrows at the sides turn the plaza a place, as a swipe would; a tap on them never reaches the buildings behind.
     private static Button TurnHint(string name, Icon arrow, Anchor side, float x) =>

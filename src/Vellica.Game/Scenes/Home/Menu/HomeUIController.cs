@@ -1,3 +1,5 @@
+using Vellica.Game.Scenes.Home.Widgets;
+
 namespace Vellica.Game.Scenes.Home.Menu;
 
 /// <summary>The home screen. Its buttons only record what was pressed; the scene reads that and acts.</summary>
@@ -19,6 +21,7 @@ public sealed partial class HomeUIController : UIController
     private SceneObject _mainMenu = null!;
     private SceneObject _MainMenuBase = null!;
     private HomeUIScreenInput _screenInput = null!;
+    private HomeUIFavoSwipe _favoSwipe = null!;
     private IdolGaugeController _idolGaugeCtrl = null!;
     private CharacterTalkController _CharacterTalk = null!;
     private VipPassPanel _vipPassPanel = null!;
@@ -80,6 +83,13 @@ public sealed partial class HomeUIController : UIController
         _PresentBoxUIController.Init(SelectPresentTag);
         _VipTicket.SetActive(PassportDataList.instance.data.Count > 0);
         HideUI();
+    }
+
+    /// <summary>Gives each touch area of the multi-select the like marker of its place, or none.</summary>
+    public void SetLikeMarkers(IReadOnlyList<PlazaDataModel.EvaluationForPlazaDataModel?> markers)
+    {
+        foreach (var (area, marker) in _favoSwipe._buttonObj.Zip(markers))
+            area.Require<HomeUITouch>().SetEvaluationForPlazaDataModel(marker);
     }
 
     public Task PurchaseInit() => _idolGaugeCtrl.PurchaserInit();
