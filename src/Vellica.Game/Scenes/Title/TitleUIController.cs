@@ -32,6 +32,10 @@ public sealed partial class TitleUIController : BaseBehaviour
     public void Init(SceneTitle sceneMain)
     {
         m_SceneMain = sceneMain;
+        foreach (var hidden in (SceneObject[])[_titleRoot, _newAccountDialog, _accTakeoverDialog, _sucTakeoverDialog, touchStartText.Owner])
+            hidden.SetActive(false);
+        // The start button takes taps only while the touch text asks for one.
+        startGameButton.Enabled = false;
         SetVersion(GameData.AppVersion);
         socialDialog.SetEvent(OnSuccessTakeover, OpenAccountTakeoverDialog, OnCloseTakeOver);
         (m_IsNonUserData, m_IsFirstRun) = (false, false);
