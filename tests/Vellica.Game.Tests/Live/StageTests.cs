@@ -224,8 +224,9 @@ public sealed class StageTests : EngineTest
     {
         var light = new SceneObject("Spot_L1").Add<LightCameraAnime>();
         light.Init();
-        var lines = new List<string>();
+        var (lines, wasVerbose) = (new List<string>(), Log.Verbose);
         void Record(LogLevel level, string message) => lines.Add(message);
+        Log.Verbose = true;
         Log.Written += Record;
         try
         {
@@ -236,6 +237,7 @@ public sealed class StageTests : EngineTest
         }
         finally
         {
+            Log.Verbose = wasVerbose;
             Log.Written -= Record;
         }
 

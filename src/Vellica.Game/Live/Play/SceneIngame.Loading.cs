@@ -77,12 +77,12 @@ public sealed partial class SceneIngame
     {
         QyxCharaController.Instance.Init();
         MemberAction?.AfterSetup();
-        LogProgress("***QyxCharaController(load & init done) time=");
         return LoadStep.LoadSounds;
     }
 
     private LoadStep LoadSounds()
     {
+        LogProgress("***QyxCharaController(load & init done) time=");
         IngameSound.ReleaseMenuSound();
         if (_followsChangeBank)
             return LoadStep.OpenTutorial;
