@@ -46,7 +46,12 @@ public sealed class SceneIngame_Dummy() : AbstractDummyScene(QyxDef.SUBSCENE_ING
         return Task.CompletedTask;
     }
 
-    protected override void Adjust() => ((SceneIngame)_OwnerScene).DebugUseTestData = _testData;
+    protected override void Adjust()
+    {
+        var live = (SceneIngame)_OwnerScene;
+        live.DebugUseTestData = _testData;
+        live.BootDirect();
+    }
 
     private static ItemBrandType BrandOf(int official) =>
         (ItemBrandType)(MasterDataManager.Instance.GetOfficialCharacter(official)?.tops?.MasterData?.BrandNumber ?? 0);
