@@ -288,6 +288,25 @@ public sealed class LiveLoadingTests : LiveTest
         Complete(() => Wait.Until(() => !Sys.Atom.IsLoadingACB()));
     }
 
+    // A finished live lets go of its script and of the entries that the runner took from it, with no rhythm part to release.
+    [Fact]
+    public void AFinishedLiveEmptiesTheEntriesItRan()
+    {
+        PlayAs(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1);
+        const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        var script = new SO_ActionData { _list = [ActionDataStruct.Of(60, QYX_ACTION.GAME_END)] };
+        typeof(SceneIngame).GetField("loadActionData", Private)!.SetValue(Scene, script);
+        typeof(SceneIngame).GetMethod("AfterSetupAction", Private)!.Invoke(Scene, null);
+        var entries = (List<ActionDataStruct>)typeof(SceneIngame).GetField("actionDataList", Private)!.GetValue(Scene)!;
+        Assert.Same(Sys.Ingame.ActController.ActDataList, entries);
+
+        Scene.Final();
+
+        Assert.Empty(entries);
+        Assert.Null(typeof(SceneIngame).GetField("loadActionData", Private)!.GetValue(Scene));
+        Assert.Null(Sys.Ingame.Ingame);
+    }
+
     // A launcher's live loads its sounds afresh, even after the costume change, and goes to its music without the tutorial.
     [Fact]
     public void ALaunchersLiveLoadsItsSoundsAndSkipsTheTutorial()
