@@ -1,3 +1,4 @@
+using Vellica.Engine.Input;
 using System.Reflection;
 using Vellica.Game.Scenes.Title;
 
@@ -42,6 +43,28 @@ public sealed class TitleStartTests : TitleScreenTest
         Frames(1);
 
         Assert.Equal((false, 0f, false), (touch.Owner.ActiveSelf, touch.Alpha, start.Enabled));
+        Frames(30);
+    }
+
+    // The touch text shows as the title begins to fade in, and a touch on the white that is still fading is taken.
+    [Fact]
+    public void ATouchWhileTheTitleFadesInStartsTheGame()
+    {
+        var title = OpenScreen<TitleUIController>("ui/TitleUIController");
+        Frames(2);
+        typeof(TitleUIController).GetMethod("StartTitle", Private)!.Invoke(title, null);
+        typeof(TitleUIController).GetMethod("StartTouchStartVis", Private)!.Invoke(title, null);
+        Frames(60);
+        Server.Reply("""{"AppVer":"99.0.0"}""");
+        var at = title.Owner.FindDeep("Start")!.Require<Button>().Box.ScreenArea!.Value.Centre;
+
+        InputQueue.Post(InputEvent.Down(at));
+        Frames();
+        InputQueue.Post(InputEvent.Up(at));
+        Frames(5);
+
+        Assert.True(Sys.CmnUI.CmnFade.IsFade());
+        Assert.Single(Server.Requests);
         Frames(30);
     }
 

@@ -108,6 +108,8 @@ public sealed partial class TitleUIController : BaseBehaviour
             if (!GM.IsDownloadRetryRequest)
                 Sys.Atom.PlayVoice(SceneTitle.VoiceSheet, "VO_ME_TTL_702", VOICE_LINE.FREE);
         });
+        // The title takes its touch while it is still fading in.
+        Sys.CmnUI.CmnFade.PassTapsWhileUncovering();
     }
 
     private void StartTouchStartVis()
