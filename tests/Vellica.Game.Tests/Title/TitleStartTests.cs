@@ -1,4 +1,3 @@
-using Vellica.Engine.Input;
 using System.Reflection;
 using Vellica.Game.Scenes.Title;
 
