@@ -111,9 +111,8 @@ public sealed class LightCameraAnime : Component
         if (m_Animation is null)
             return;
 
-        var template = Sys.Repository.GetAnimation(path, motionName)?.Clone().Get<ClipPlayer>();
-        template?.Stop();
-        AddAnimationClip(template?[motionName]?.Clip);
+        // The clip is taken from the template itself: a copy made only for it would stay behind in the world.
+        AddAnimationClip(Sys.Repository.GetAnimation(path, motionName)?.Get<ClipPlayer>()?[motionName]?.Clip);
     }
 
     public void LoadAnimationClip(string path, string motionName)
