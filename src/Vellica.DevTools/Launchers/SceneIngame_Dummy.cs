@@ -14,7 +14,7 @@ public sealed class SceneIngame_Dummy() : AbstractDummyScene(QyxDef.SUBSCENE_ING
     public BONUSLIVE_ID BonusLiveId;
     public float SoundVolume = 1;
 
-    /// <summary>Whether the files below stand in for the song's script and charts. Any file given implies it.</summary>
+    /// <summary>Whether the files below stand in for the song's script and charts; without it they are read but not used.</summary>
     public bool DebugUseTestData;
 
     // Files, each in place of the song's own.
@@ -33,7 +33,7 @@ public sealed class SceneIngame_Dummy() : AbstractDummyScene(QyxDef.SUBSCENE_ING
         _testData = new(ReadTable<SO_ActionData>(DebugActionData), ReadTable<SO_RhythmAction3GameStruct>(DebugRhythmData1),
             ReadTable<SO_RhythmAction3GameStruct>(DebugRhythmData2), ReadTable<SO_RhythmAction3GameStruct>(DebugRhythmData3),
             ReadTable<SO_RunwayActionData>(DebugRunwayData), ReadTable<SO_SomneltimeActionData>(DebugSomneltimeData));
-        if (!DebugUseTestData && _testData == new SceneIngame.TestData())
+        if (!DebugUseTestData)
             _testData = null;
 
         (Selection.TeamGenre, Selection.StageId, Selection.DraimorphNo) = (TeamGenre, BgmNo, DraimorphNo);
@@ -46,7 +46,12 @@ public sealed class SceneIngame_Dummy() : AbstractDummyScene(QyxDef.SUBSCENE_ING
         return Task.CompletedTask;
     }
 
-    protected override void Adjust() => ((SceneIngame)_OwnerScene).DebugUseTestData = _testData;
+    protected override void Adjust()
+    {
+        var live = (SceneIngame)_OwnerScene;
+        live.DebugUseTestData = _testData;
+        live.BootDirect();
+    }
 
     private static ItemBrandType BrandOf(int official) =>
         (ItemBrandType)(MasterDataManager.Instance.GetOfficialCharacter(official)?.tops?.MasterData?.BrandNumber ?? 0);

@@ -288,6 +288,53 @@ public sealed class LiveLoadingTests : LiveTest
         Complete(() => Wait.Until(() => !Sys.Atom.IsLoadingACB()));
     }
 
+    // A finished live lets go of its script and of the entries that the runner took from it, with no rhythm part to release.
+    [Fact]
+    public void AFinishedLiveEmptiesTheEntriesItRan()
+    {
+        PlayAs(SELECT_LIVE_ID.ZENTH_CHALLENGE, 1);
+        const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        var script = new SO_ActionData { _list = [ActionDataStruct.Of(60, QYX_ACTION.GAME_END)] };
+        typeof(SceneIngame).GetField("loadActionData", Private)!.SetValue(Scene, script);
+        typeof(SceneIngame).GetMethod("AfterSetupAction", Private)!.Invoke(Scene, null);
+        var entries = (List<ActionDataStruct>)typeof(SceneIngame).GetField("actionDataList", Private)!.GetValue(Scene)!;
+        Assert.Same(Sys.Ingame.ActController.ActDataList, entries);
+
+        Scene.Final();
+
+        Assert.Empty(entries);
+        Assert.Null(typeof(SceneIngame).GetField("loadActionData", Private)!.GetValue(Scene));
+        Assert.Null(Sys.Ingame.Ingame);
+    }
+
+    // A launcher's live loads its sounds afresh, even after the costume change, and goes to its music without the tutorial.
+    [Fact]
+    public void ALaunchersLiveLoadsItsSoundsAndSkipsTheTutorial()
+    {
+        using var content = new BuiltContent();
+        GameLoop.Attach();
+        PlayAs(SELECT_LIVE_ID.TV_LIVE, 1);
+        MyTutorialProgressDataModel.instance.Init(new() { progress = TutorialProgress.TTR_4 });
+        const System.Reflection.BindingFlags Private = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        typeof(SceneIngame).GetField("_followsChangeBank", Private)!.SetValue(Scene, true);
+        var step = typeof(SceneIngame).GetField("LoadProcNo", Private)!;
+        step.SetValue(Scene, Enum.Parse(step.FieldType, "DirectLoadSounds"));
+
+        List<string> steps = [];
+        for (var frame = 0; frame < 600 && steps is not [.., "LoadMusic"]; frame++)
+        {
+            _ = Scene.Load();
+            if (steps is [] || steps[^1] != step.GetValue(Scene)!.ToString())
+                steps.Add(step.GetValue(Scene)!.ToString()!);
+            Frames();
+        }
+
+        Assert.Equal(["DirectWaitForSounds", "LoadMusic"], steps);
+        Assert.False((bool)typeof(SceneIngame).GetField("m_IsEnableTutorial", Private)!.GetValue(Scene)!);
+        Assert.Null(typeof(SceneBase).GetField("_TutorialUI", Private)!.GetValue(Scene));
+        Complete(() => Wait.Until(() => !Sys.Atom.IsLoadingACB()));
+    }
+
     // Everything is shown for two frames and hidden for two; with the tutorial, the loading screen goes first and the help
     // opens on the frame after, and the clock waits for it.
     [Theory]

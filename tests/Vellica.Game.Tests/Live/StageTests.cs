@@ -218,6 +218,33 @@ public sealed class StageTests : EngineTest
         Assert.Equal(!animated, lines.Contains("CameraAnime.StartAnime( idx=0 ) no anime!"));
     }
 
+    // A light object without an animation of its own has nothing to add a clip to, so nothing is fetched for it.
+    [Fact]
+    public void ALightPlayerWithoutAnAnimationFetchesNoClip()
+    {
+        var light = new SceneObject("Spot_L1").Add<LightCameraAnime>();
+        light.Init();
+        var (lines, wasVerbose) = (new List<string>(), Log.Verbose);
+        void Record(LogLevel level, string message) => lines.Add(message);
+        Log.Verbose = true;
+        Log.Written += Record;
+        try
+        {
+            light.LoadAnimationClip("Convert/stage/stage_lights/", "Spot_L1");
+            light.LoadAnimation("Convert/stage/stage_lights/", "Spot_L1");
+            light.AddAnimationClip(new AnimationClip { Name = "Spot_L1", Length = 1 });
+            light.StartAnime(0, is_loop: true);
+        }
+        finally
+        {
+            Log.Verbose = wasVerbose;
+            Log.Written -= Record;
+        }
+
+        Assert.Equal(["CameraAnime.StartAnime( idx=0 ) no anime!"], lines);
+        Assert.False(light.IsAnime());
+    }
+
     // The camera light and the ambient take element 0's colour; the first spot lights entries 0 and 1 and the second spot
     // entry 2, each from its own element, its turn applied after the half turn that faces the spot back at the stage.
     [Fact]

@@ -50,4 +50,29 @@ public sealed class TitleSceneEndTests : ScriptedServerTest
         Assert.Equal(next != "SceneTitle", Server.Requests.Exists(request => request.Line.Contains("master/", StringComparison.Ordinal)));
         Assert.False(GameManager.Instance.IsDownloadRetryRequest);
     }
+
+    // Leaving fades to white over half a second and counts its steps: fading, then done. The step of the done unload is 3.
+    [Fact]
+    public void TheUnloadFadesOutAndCountsItsStepsToThree()
+    {
+        var title = new SceneObject("Title").Add<SceneTitle>();
+        title.Owner.Spawn();
+        GameLoop.Attach();
+        title.Init();
+        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, 0.1f);
+        Frames(30);
+        var step = typeof(SceneTitle).GetField("_RnoUnload", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        List<int> steps = [(int)step.GetValue(title)!];
+
+        for (var frame = 0; frame < 60 && !title.Unload(); frame++)
+        {
+            steps.Add((int)step.GetValue(title)!);
+            Frames();
+        }
+
+        steps.Add((int)step.GetValue(title)!);
+        Assert.Equal([0, 1, 3], steps.Distinct());
+        Assert.InRange(steps.Count(static value => value == 1), 25, 35);
+        Assert.Equal(0, title.RnoLoad);
+    }
 }

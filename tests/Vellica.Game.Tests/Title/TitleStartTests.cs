@@ -45,6 +45,66 @@ public sealed class TitleStartTests : TitleScreenTest
         Frames(30);
     }
 
+    // The touch text shows as the title begins to fade in, and a touch on the white that is still fading is taken.
+    [Fact]
+    public void ATouchWhileTheTitleFadesInStartsTheGame()
+    {
+        var title = OpenScreen<TitleUIController>("ui/TitleUIController");
+        Frames(2);
+        typeof(TitleUIController).GetMethod("StartTitle", Private)!.Invoke(title, null);
+        typeof(TitleUIController).GetMethod("StartTouchStartVis", Private)!.Invoke(title, null);
+        Frames(60);
+        Server.Reply("""{"AppVer":"99.0.0"}""");
+        var at = title.Owner.FindDeep("Start")!.Require<Button>().Box.ScreenArea!.Value.Centre;
+
+        InputQueue.Post(InputEvent.Down(at));
+        Frames();
+        InputQueue.Post(InputEvent.Up(at));
+        Frames(5);
+
+        Assert.True(Sys.CmnUI.CmnFade.IsFade());
+        Assert.Single(Server.Requests);
+        Frames(30);
+    }
+
+    // Until the servers have answered, the screen is white and nothing on it takes a tap; a failed answer changes none of it.
+    [Fact]
+    public void BeforeTheServersAnswerTheTitleIsHiddenAndItsStartButtonOff()
+    {
+        var title = OpenScreen<TitleUIController>("ui/TitleUIController");
+        var start = title.Owner.FindDeep("Start")!.Require<Button>();
+        start.Enabled = true;
+
+        title.Init(new SceneObject("Title").Add<SceneTitle>());
+        Frames(2);
+
+        Assert.Equal((false, false, false), (title.Owner.FindDeep("TitleRoot")!.ActiveSelf, title.Owner.FindDeep("TouchToStart")!.ActiveSelf, start.Enabled));
+        Assert.Equal((false, false), (typeof(TitleUIController).GetField("m_IsFirstRun", Private)!.GetValue(title), typeof(TitleUIController).GetField("m_IsNonUserData", Private)!.GetValue(title)));
+        Errors.Clear();
+    }
+
+    // The forced update's dialog closes itself on its button, so that button is never dropped, however soon after the tap that
+    // asked for the version it comes: the touch text comes back for the next try.
+    [Fact]
+    public void TheUpdateDialogsButtonGivesTheTouchTextBackEvenRightAfterTheTap()
+    {
+        var title = OpenScreen<TitleUIController>("ui/TitleUIController");
+        Frames(2);
+        typeof(TitleUIController).GetMethod("StartTouchStartVis", Private)!.Invoke(title, null);
+        Frames(20);
+        Server.Reply("""{"AppVer":"99.0.0"}""");
+        title.Owner.FindDeep("Start")!.Require<Button>().Clicked.Invoke();
+        for (var frame = 0; frame < 10 && !Shows("新しいバージョンのアプリがあります。"); frame++)
+            Frames();
+
+        World.Roots.SelectMany(root => root.GetAllInChildren<Button>())
+            .First(button => button.Owner.ActiveInHierarchy && button.Label?.PlainText == "とじる").Clicked.Invoke();
+        Frames(2);
+
+        Assert.False(Shows("新しいバージョンのアプリがあります。"), Texts);
+        Assert.True(title.Owner.FindDeep("TouchToStart")!.ActiveSelf && title.Owner.FindDeep("Start")!.Require<Button>().Enabled);
+    }
+
     // Without an account, the first-run question is asked only while the stored preference says it has not been passed.
     [Theory]
     [InlineData(0, true, 2)]

@@ -112,8 +112,16 @@ public sealed partial class CmnFadeController : Component
         fadeFlag = false;
     }
 
+    /// <summary>Lets taps reach the screen below while the colour fades away; the next colour shown stops them again.</summary>
+    public void PassTapsWhileUncovering()
+    {
+        if (_IsFade && _Tex_White.Owner.ActiveSelf)
+            _Tex_White.RaycastTarget = false;
+    }
+
     private void ShowColor(FADE_COLOR color, float alpha)
     {
+        _Tex_White.RaycastTarget = true;
         _Tex_White.Color = (color == FADE_COLOR.WHITE ? Color.White : Color.Black).WithAlpha(alpha);
         _Tex_White.Owner.SetActive(true);
     }

@@ -143,7 +143,10 @@ public sealed partial class SceneIngame
         (loadZenthChallengeStageupActionData, loadZenthChallengeZenthChangeActionData) = (null, null);
         (loadZenthChallengeRhythmActionData, loadZenthChallengeEmblemActionData) = (null, null);
         Array.Clear(loadActionDataParade);
+        actionDataList.Clear();
         actionDataList = [];
+        foreach (var entries in actionDataListParade)
+            entries?.Clear();
         Array.Clear(actionDataListParade);
     }
 

@@ -24,19 +24,34 @@ public sealed partial class SceneIngame
         LoadMusic = 10,
         WaitForMusic = 11,
         Done = 12,
+
+        // A developer's launcher starts the live here: everything is loaded afresh, and no tutorial is shown.
+        DirectBuildPlay = 100,
+        DirectLoadCharacters = 101,
+        DirectInitCharacters = 102,
+        DirectLoadSounds = 103,
+        DirectWaitForSounds = 104,
     }
 
     /// <summary>A developer's stand-ins for the live's script and charts, used where they are set.</summary>
     public TestData? DebugUseTestData { get; set; }
 
+    /// <summary>Has the live load as a developer's launcher starts it, before its first load step.</summary>
+    public void BootDirect() => LoadProcNo = LoadStep.DirectBuildPlay;
+
     public override Task Load()
     {
         LoadProcNo = LoadProcNo switch
         {
+            LoadStep.DirectBuildPlay => BuildPlay(direct: true),
+            LoadStep.DirectLoadCharacters when LoadCharacters() => LoadStep.DirectInitCharacters,
+            LoadStep.DirectInitCharacters => InitCharacters(LoadStep.DirectLoadSounds),
+            LoadStep.DirectLoadSounds => LoadSoundList(LoadStep.DirectWaitForSounds),
+            LoadStep.DirectWaitForSounds when IngameSound.IsLoadDoneSound() => LoadStep.LoadMusic,
             LoadStep.BuildPlay => BuildPlay(),
             LoadStep.NoteBuilt => NoteBuilt(),
             LoadStep.LoadCharacters when LoadCharacters() => LoadStep.InitCharacters,
-            LoadStep.InitCharacters => InitCharacters(),
+            LoadStep.InitCharacters => InitCharacters(LoadStep.LoadSounds),
             LoadStep.LoadSounds => LoadSounds(),
             LoadStep.WaitForSounds when IngameSound.IsLoadDoneSound() => LoadStep.OpenTutorial,
             LoadStep.OpenTutorial => OpenTutorial(),
@@ -48,15 +63,15 @@ public sealed partial class SceneIngame
         return Task.CompletedTask;
     }
 
-    private LoadStep BuildPlay()
+    private LoadStep BuildPlay(bool direct = false)
     {
         startupTime = Time.Now;
-        _followsChangeBank = Sys.QyxScene._PrevSceneName == nameof(SceneChangeBank);
+        _followsChangeBank = !direct && Sys.QyxScene._PrevSceneName == nameof(SceneChangeBank);
         SetupUI();
         LoadBinaryData();
         InitAction();
         AfterSetupAction();
-        return LoadStep.NoteBuilt;
+        return direct ? LoadStep.DirectLoadCharacters : LoadStep.NoteBuilt;
     }
 
     private LoadStep NoteBuilt()
@@ -73,23 +88,26 @@ public sealed partial class SceneIngame
             : show.Load(BgmNo, SomneltimeId, actionDataList, loadAll);
     }
 
-    private LoadStep InitCharacters()
+    private LoadStep InitCharacters(LoadStep next)
     {
         QyxCharaController.Instance.Init();
         MemberAction?.AfterSetup();
-        LogProgress("***QyxCharaController(load & init done) time=");
-        return LoadStep.LoadSounds;
+        return next;
     }
 
     private LoadStep LoadSounds()
     {
+        LogProgress("***QyxCharaController(load & init done) time=");
         IngameSound.ReleaseMenuSound();
-        if (_followsChangeBank)
-            return LoadStep.OpenTutorial;
+        return _followsChangeBank ? LoadStep.OpenTutorial : LoadSoundList(LoadStep.WaitForSounds);
+    }
+
+    private static LoadStep LoadSoundList(LoadStep next)
+    {
         IngameSound.InitSoundList();
         IngameSound.SetSoundList();
         IngameSound.LoadSound();
-        return LoadStep.WaitForSounds;
+        return next;
     }
 
     private LoadStep OpenTutorial()

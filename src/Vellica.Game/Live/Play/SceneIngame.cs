@@ -99,9 +99,11 @@ public sealed partial class SceneIngame : SceneBase
         IngameUIObj?.Destroy();
         Sys.Ingame.End();
         Sys.Ingame.Ingame = null;
+        // The camera goes back to the common UI before the stage and the idols go, whatever it was left under.
+        Sys.CmnUI.ResetCamera3DParent();
         Director.ResetLumiflareParts();
         QyxCharaController.Instance.Destroy();
-        LiveView.Leave();
+        Director.SetOutlineMenu();
         Sys.DataStore.SelectGameData.WatchModeEnable = false;
         GCSettings.LatencyMode = _latencyBefore;
     }

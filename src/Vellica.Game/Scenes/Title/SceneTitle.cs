@@ -5,6 +5,12 @@ public sealed class SceneTitle : SceneBase
 {
     internal const string VoiceSheet = "MenuVoice_CharaMake";
 
+    /// <summary>The load is awaited whole, so it has no steps to count; it starts from none.</summary>
+    private int _RnoLoad;
+
+    /// <summary>The unload: 0 not begun, 1 fading out, 3 done.</summary>
+    private int _RnoUnload;
+
     private TitleUIController? _TitleUI;
     private Task<bool>? _masters;
 
@@ -12,8 +18,11 @@ public sealed class SceneTitle : SceneBase
 
     public TitleUIController? TitleUI => _TitleUI;
 
+    public int RnoLoad => _RnoLoad;
+
     public override void Init()
     {
+        (_RnoLoad, _RnoUnload) = (0, 0);
         BeginBehindWhite();
         Sys.CmnUI.CmnLoadingDialog.SetConnectingDisp(false);
         GameManager.Instance.DeleteCommonMask();
@@ -35,7 +44,19 @@ public sealed class SceneTitle : SceneBase
         IsLoaded = true;
     }
 
-    public override bool Unload() => FadeOutStep();
+    // A screen that is white already leaves at once, and one that the way on began to fade goes on with that fade.
+    public override bool Unload()
+    {
+        if (!FadeOutStep())
+        {
+            _RnoUnload = 1;
+            return false;
+        }
+
+        if (_RnoUnload != 0)
+            _RnoUnload = 3;
+        return true;
+    }
 
     public override void Final()
     {

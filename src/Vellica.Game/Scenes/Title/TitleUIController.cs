@@ -32,6 +32,10 @@ public sealed partial class TitleUIController : BaseBehaviour
     public void Init(SceneTitle sceneMain)
     {
         m_SceneMain = sceneMain;
+        foreach (var hidden in (SceneObject[])[_titleRoot, _newAccountDialog, _accTakeoverDialog, _sucTakeoverDialog, touchStartText.Owner])
+            hidden.SetActive(false);
+        // The start button takes taps only while the touch text asks for one.
+        startGameButton.Enabled = false;
         SetVersion(GameData.AppVersion);
         socialDialog.SetEvent(OnSuccessTakeover, OpenAccountTakeoverDialog, OnCloseTakeOver);
         (m_IsNonUserData, m_IsFirstRun) = (false, false);
@@ -104,6 +108,8 @@ public sealed partial class TitleUIController : BaseBehaviour
             if (!GM.IsDownloadRetryRequest)
                 Sys.Atom.PlayVoice(SceneTitle.VoiceSheet, "VO_ME_TTL_702", VOICE_LINE.FREE);
         });
+        // The title takes its touch while it is still fading in.
+        Sys.CmnUI.CmnFade.PassTapsWhileUncovering();
     }
 
     private void StartTouchStartVis()

@@ -29,6 +29,8 @@ public sealed class LightCameraAnime : Component
         m_Animation = Get<ClipPlayer>();
     }
 
+    public void Release() => Remove();
+
     public void Remove()
     {
         AnimeNames.ForEach(name => m_Animation?.RemoveClip(name));
@@ -104,11 +106,25 @@ public sealed class LightCameraAnime : Component
 
     public string GetAnimeNames(int id) => AnimeNames[id];
 
-    public void LoadAnimation(string path, string motionName) =>
-        AddAnimationClip(Sys.Repository.GetAnimation(path, motionName)?.Get<ClipPlayer>()?[motionName]?.Clip);
+    public void LoadAnimation(string path, string motionName)
+    {
+        if (m_Animation is null)
+            return;
 
-    public void LoadAnimationClip(string path, string motionName) =>
-        AddAnimationClip(Sys.Repository.GetAnimationClip(path, motionName));
+        // The clip is taken from the template itself: a copy made only for it would stay behind in the world.
+        AddAnimationClip(Sys.Repository.GetAnimation(path, motionName)?.Get<ClipPlayer>()?[motionName]?.Clip);
+    }
+
+    public void LoadAnimationClip(string path, string motionName)
+    {
+        if (m_Animation is not null)
+            AddAnimationClip(Sys.Repository.GetAnimationClip(path, motionName));
+    }
+
+    /// <summary>Loaded clips stay with the repository.</summary>
+    public void ReleaseAnimation(string path, string motionName)
+    {
+    }
 
     public void AddAnimationClip(AnimationClip? clip)
     {
