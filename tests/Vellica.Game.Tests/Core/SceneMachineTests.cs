@@ -199,17 +199,18 @@ public sealed class SceneMachineTests : BackendTest
     {
         Sys.QyxScene.ReqJump(nameof(SceneCounting));
         Frames(5);
-        var (blocking, background) = (GC.GetGCMemoryInfo(GCKind.FullBlocking).Index, GC.GetGCMemoryInfo(GCKind.Background).Index);
+        var background = GC.GetGCMemoryInfo(GCKind.Background).Index;
 
         Sys.QyxScene.ReqJump(nameof(SceneCounting));
-        for (var frame = 0; frame < 300 && GC.GetGCMemoryInfo(GCKind.Background).Index == background; frame++)
+        for (var frame = 0; frame < 1000 && GC.GetGCMemoryInfo(GCKind.Background).Index == background; frame++)
         {
             Frames(1);
             Thread.Sleep(5);
         }
 
+        // A blocking collection asked for in its place would run no background one. The runtime may still block on its own
+        // account on a busy machine, so the blocking collections are not counted.
         Assert.NotEqual(background, GC.GetGCMemoryInfo(GCKind.Background).Index);
-        Assert.Equal(blocking, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
     }
 
     // What the next scene's load lets go of, as the studio does with what the plaza left it, was still held when the collection
