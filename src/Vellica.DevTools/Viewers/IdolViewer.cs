@@ -26,6 +26,18 @@ public abstract class IdolViewer : Component
 
     protected static TavoroLightCtrl LightCtrl => GameCamera3D.Require<TavoroLightCtrl>();
 
+    /// <summary>The light that the camera carries, found when the idols are made.</summary>
+    public TavoroDirLight? DirLight { get; private set; }
+
+    /// <summary>The first background spot, found by its name when the idols are made; none where the scene has none.</summary>
+    public TavoroDirLight? LightSpot0 { get; private set; }
+
+    /// <summary>The second background spot, which the scene gives; our scenes give none.</summary>
+    public TavoroDirLight? LightSpot1 { get; set; }
+
+    /// <summary>The camera's own object, kept when the camera control is readied for a motion.</summary>
+    public SceneObject? BackupCameraTransform { get; private set; }
+
     /// <summary>What is seen where there is no stage.</summary>
     public static Component Backdrop() => Ui.Backdrop(Icon.Star, Tone.Lavender, Tone.Sky).OnCanvas(0, Layers.BackUI);
 
@@ -106,11 +118,12 @@ public abstract class IdolViewer : Component
     }
 
     /// <summary>Readies the camera control for a camera motion on the first idol; until one plays, the orbit steers.</summary>
-    protected static void InitializeCamera()
+    protected void InitializeCamera()
     {
         ReadyCameraCtrl();
         CameraCtrl.SetUpdateForModelViewer();
         CameraCtrl.EnableDebugCamera = true;
+        BackupCameraTransform = GameCamera3D.Owner;
     }
 
     /// <summary>Loads the first stage and puts the first few idols at their starting places on it.</summary>
@@ -228,10 +241,15 @@ public abstract class IdolViewer : Component
         return names;
     }
 
-    private static void InitLight()
+    /// <summary>Binds the camera's light and the background spots to the light control, and starts its first set.</summary>
+    protected void InitLight()
     {
-        LightCtrl.SetDirLight(GameCamera3D.Owner.Require("DirectionalLight").Require<TavoroDirLight>());
-        LightCtrl.DirLight!.SetCamera(GameCamera3D);
+        DirLight = GameCamera3D.Owner.Require("DirectionalLight").Require<TavoroDirLight>();
+        LightSpot0 = GameCamera3D.Owner.Find("LightSpot0")?.Get<TavoroDirLight>();
+        DirLight.SetCamera(GameCamera3D);
+        LightCtrl.SetDirLight(DirLight);
+        LightCtrl.SetBGSpot0(LightSpot0);
+        LightCtrl.SetBGSpot1(LightSpot1);
         LightCtrl.InitLightAnimation(0);
         LightCtrl.SetUpdate();
     }

@@ -475,6 +475,28 @@ public sealed partial class PresentationDataTests
         Director.Charas.Clear();
     }
 
+    // Every kind of live but the parade counts one scene for each request of its script, not the entries of its bank.
+    [Theory]
+    [InlineData(typeof(PairManager))]
+    [InlineData(typeof(TheaterManager))]
+    [InlineData(typeof(ZenthliveManager))]
+    [InlineData(typeof(LumhoursManager))]
+    [InlineData(typeof(ZenthGPManager))]
+    [InlineData(typeof(TVLiveManager))]
+    public void ALiveCountsTheRequestsOfItsScriptAsItsScenes(Type kind)
+    {
+        var holder = new SceneObject(kind.Name);
+        holder.SetActive(false);
+        var motions = holder.Add<MotionManager>();
+        var manager = (LiveManager)holder.Add(kind);
+        holder.SetActive(true);
+        motions.MotionInputList.AddRange([new("A", "T1"), new("B", "T2"), new("C", null)]);
+        motions.AddMotionBank(new QyxDataBaseAnime());
+
+        Assert.Equal((3, 1), (manager.GetNumberOfSceneMax(), manager.GetMotionCount()));
+        holder.Destroy();
+    }
+
     // A clip is taken from a stopped copy of its file, kept under the manager until it is released; only the second getter
     // falls back on the exporter's name.
     [Fact]

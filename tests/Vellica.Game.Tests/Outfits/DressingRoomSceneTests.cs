@@ -375,7 +375,7 @@ public sealed class DressingRoomSceneTests() : RealServerSceneTest(new AccountSe
         Open();
         var gauge = Screen.IdolGauge;
         var decide = gauge.Owner.FindDeep("AgeDialog")!.GetAllInChildren<Button>(includeInactive: true).Single(b => b.GetInChildren<Label>(includeInactive: true)?.Text == "けってい");
-        Assert.Equal((false, GlobalDefine.ColorTranslator("#787777")), (decide.Interactable, decide.Label.Color));
+        Assert.Equal((false, GlobalDefine.ColorTranslator("#787777")), (decide.Interactable, decide.Owner.Require("Txt").Require<Label>().Color));
 
         gauge.SetMyAgeInfoDataModel(new MyAgeInfoDataModel { age = 1 });
         Tap("Charge");

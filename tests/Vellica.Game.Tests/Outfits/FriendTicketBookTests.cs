@@ -189,6 +189,28 @@ public sealed class FriendTicketBookTests : BackendTest
         Assert.False(area.Enabled);
     }
 
+    // The hints are the children of their holder by place: the group's (1) is up until the book opens and again once it
+    // shuts, the book's (4) only while it is open, and 0 and 2 never; laying out the places' buttons leaves them as they are.
+    [Fact]
+    public void TheBooksHintTakesTheGroupsPlaceWhileItIsOpen()
+    {
+        var ui = Templates.Instantiate("ui/BondchitSelectUIController", new SceneObject("Screen")).Require<BondchitSelectUIController>();
+        var view = new SceneObject("Group").Add(new BondchitSelect3DController());
+        ui.Init(null!, new BondchitSelectChara(ui, view, [], ""));
+        var hints = ui.Owner.Require("Hints");
+        string Shown() => string.Concat(hints.Children.Select(hint => hint.ActiveSelf ? '1' : '0'));
+
+        Assert.Equal("01000", Shown());
+        ui.SetSelectGuidePos(3);
+        Assert.Equal("01000", Shown());
+        ui.BondchicBookInit(isManyPage: false);
+        Assert.Equal(("00001", "チケットを タップして えらぼう"), (Shown(), hints.Children[4].Require<Label>().Text));
+        ui.CloseBondchicBook();
+        Assert.Equal("01000", Shown());
+        ui.HideSelectGuide();
+        Assert.Equal("01000", Shown());
+    }
+
     // Once the last question is answered, a second tap on its buttons while they fade is not taken as backing out of the scene.
     [Fact]
     public void TheLastQuestionTakesNoTapOnceAnswered()

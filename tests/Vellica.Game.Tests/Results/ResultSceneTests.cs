@@ -76,7 +76,27 @@ public sealed class ResultSceneTests : ScriptedServerTest
         Assert.Equal(afterReport, Server.Requests.Select(request => request.Line).SkipWhile(line => line != afterReport[0]));
     }
 
-    // With shots and their help already seen, the selection stands for a whole frame before the scene waits on its end.
+    // The load takes one step a frame, in its order: the report, the sounds, the bonus list, the fade and the music.
+    [Fact]
+    public void TheLoadTakesItsStepsInOrder()
+    {
+        Sys.QyxScene.ReqJump("SceneResult");
+        List<int> steps = [];
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (Sys.QyxScene.Current is not SceneResult { IsLoaded: true })
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < 30, "The result did not load.");
+            Frames();
+            Thread.Sleep(1);
+            if (Sys.QyxScene.Current is SceneResult scene && (steps.Count == 0 || steps[^1] != scene.RnoLoad))
+                steps.Add(scene.RnoLoad);
+        }
+
+        Assert.Equal([0, 4, 100, 101, 500, 501, 502], steps);
+    }
+
+    // With shots and their help already seen, the selection stands for a whole frame before the scene waits on its end:
+    // the move starts in the frame after the load, and its first frame only waits.
     [Fact]
     public void TheSelectionStandsAFrameBeforeItIsWaitedOn()
     {
@@ -84,6 +104,8 @@ public sealed class ResultSceneTests : ScriptedServerTest
         TakeShot();
         Open();
 
+        Assert.Equal(SceneResult.ModeT.PHOTO_SELECT, Scene.Mode);
+        Frames();
         Assert.Equal(SceneResult.ModeT.PHOTO_SELECT, Scene.Mode);
         Frames();
         Assert.Equal(SceneResult.ModeT.PHOTO_SELECT_WAIT, Scene.Mode);

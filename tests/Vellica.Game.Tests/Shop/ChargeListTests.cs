@@ -9,7 +9,8 @@ public sealed class ChargeListTests : ScriptedServerTest
     private const BindingFlags Hidden = BindingFlags.NonPublic | BindingFlags.Instance;
 
     // A product at its limit moves to the end of the list, so a touched row is known by its name, not by its place. A
-    // row tells the free gold only when there is some, and counts a limit over all time or over the month.
+    // row tells the free gold only when there is some, and counts a limit over all time or over the month, with its
+    // caption shown only where there is a limit; the list says it is built once every row is.
     [Fact]
     public void ARowIsKnownByItsNameWhereverItsLimitMovesIt()
     {
@@ -25,7 +26,10 @@ public sealed class ChargeListTests : ScriptedServerTest
         var rows = (List<IdolChargeItem>)typeof(IdolGaugeController).GetField("m_IdolChargeItemList", Hidden)!.GetValue(gauge)!;
         string Text(IdolChargeItem row, string label) => ((Label)typeof(IdolChargeItem).GetField(label, Hidden)!.GetValue(row)!).Text;
         Assert.Equal(["有償金ポム$ 12,345 + 無償金ポム$1", "有償金ポム$ 999,999 + 無償金ポム$999,999+", "有償金ポム$ 500"], rows.Select(row => Text(row, "_description")));
-        Assert.Equal(["購入回数制限 1/1", "", "購入回数制限(月) 0/2"], rows.Select(row => Text(row, "_limit")));
+        Assert.Equal(["購入回数制限", "", "購入回数制限(月)"], rows.Select(row => Text(row, "_limitCaption")));
+        Assert.Equal(["1/1", "", "0/2"], rows.Select(row => Text(row, "_limitCount")));
+        Assert.Equal([true, false, true], rows.Select(row => row.Owner.Require("LimitCaption").ActiveSelf));
+        Assert.True(gauge.idolItemInitFlag);
         Assert.Equal(["1", "2", "0"], rows[0].Owner.Parent!.Children.Select(row => row.Name));
 
         gauge.Open();

@@ -93,6 +93,7 @@ public sealed class DatePickerTests : BackendTest
     {
         GameManager.Instance.SetServerTime("2024-03-10 15:00:00");
         var confirm = Ui.Yes();
+        confirm.Label.Owner.Name = ChoiceTime.ConfirmLabel;
         var dialog = Ui.Dialog("AgeDialog", "たんじょうび", 760, 480, Ui.Footer(confirm));
         var choice = ChoiceTime.Layout(dialog.Owner.Require("Window").Box, confirm);
         var root = Ui.Root("Root");
@@ -104,6 +105,7 @@ public sealed class DatePickerTests : BackendTest
 
         choice.OnClick_StartChoiceTime();
         Assert.Equal((635f, "確認", true), (choice.Box.Height, Button(), confirm.Interactable));
+        Assert.Equal(Color.White, confirm.Owner.Require("Txt").Require<Label>().Color);
 
         group.selectDate = new DateTime(2024, 3, 11);
         group.OnDateUpdate();

@@ -37,8 +37,8 @@ public abstract class LiveManager : Component
         // Only the lives with extras of their own have anything to do.
     }
 
-    /// <summary>The scenes that the script plays: one for each motion request.</summary>
-    public virtual int GetNumberOfSceneMax() => GetMotionCount();
+    /// <summary>The scenes that the script plays: one for each motion request, whatever else the bank was given.</summary>
+    public virtual int GetNumberOfSceneMax() => m_MotionManager.MotionInputList.Count;
 
     public int GetMotionCount() => m_MotionManager.GetMotionCount();
 

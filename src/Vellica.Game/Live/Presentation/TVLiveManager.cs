@@ -44,9 +44,6 @@ public sealed partial class TVLiveManager : LiveManager
         Director.NumberOfCharaMax = NumberOfChara;
     }
 
-    /// <summary>The scenes that the script plays: one for each motion request, whatever else the bank was given.</summary>
-    public override int GetNumberOfSceneMax() => m_MotionManager.MotionInputList.Count;
-
     public override bool Load(int music_no, int dramorph_no, List<ActionDataStruct> act_data_list, int is_all)
     {
         MusicNo = music_no;

@@ -52,6 +52,11 @@ public sealed partial class ResultUIController : UIController
         ResultMemberDialog.SetResultStatus(promise, idols, profiles);
     }
 
+    public void Init()
+    {
+        // The screen is whole as laid out; the scene's results come with SetUpGameResult.
+    }
+
     public void LateLoad() => ResultBonusList.CreateBonusList();
 
     public bool IsLateLoadEnd() => ResultBonusList.IsCreateBonusList;

@@ -29,4 +29,12 @@ public sealed partial class SceneResult
             .Select(MasterDataManager.Instance.GetOfficialCharacter).OfType<OfficialCharacterDataModel>()
             .Select(official => new PromiseParticipantDataModel { officialCharacterId = official.id });
     }
+
+    /// <summary>For a launcher that opens the result without a player: her own idol becomes a placeholder.</summary>
+    public void ResponseDummyMake() => m_MyCharaDataModel = new UserCharacterDataModel { userId = "", name = "ダミー" };
+
+    public void StartUpStage()
+    {
+        // The result has no stage of its own to start.
+    }
 }

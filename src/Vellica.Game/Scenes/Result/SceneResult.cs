@@ -8,6 +8,8 @@ public sealed partial class SceneResult : SceneBase
     private const string Music = "BGM_FE_MENU_10";
     private const float FadeSeconds = 0.5f;
 
+    // The steps of the load and of the unload; the move's are its modes.
+    private int _RnoLoad;
     private UnloadStep _RnoUnload;
     private bool m_IsEnableTutorial;
     private bool m_IsEnableHelpDialog;
@@ -28,6 +30,7 @@ public sealed partial class SceneResult : SceneBase
 
     public override void Init()
     {
+        (_RnoLoad, _RnoUnload) = (0, UnloadStep.FadeOut);
         BeginBehindWhite();
         QyxCharaController.Existing?.DestroyLumiflareAndMicModel();
         QyxCharaController.Existing?.Destroy();
@@ -35,29 +38,59 @@ public sealed partial class SceneResult : SceneBase
         Sys.DataStore.LiveData.CalcCoin();
     }
 
+    /// <summary>The step of the load: 0 opens the screen and reports the play, 4 waits for the sounds, 100 and 101 build
+    /// the bonus list, 500 fades in, 501 starts the music and the first step of the result; 502 once loaded.</summary>
+    public int RnoLoad
+    {
+        get => _RnoLoad;
+        set => _RnoLoad = value;
+    }
+
     public override async Task Load()
     {
-        _ResultUI = Sys.CmnUI.Open<ResultUIController>(ResultUIController.Template);
-        PhotoSelectInit();
-        SetupRenderTextureCamera();
-        await ResultApiTask();
-        if (m_PromiseResultDataModel is { } reply)
-            SetUpResult(reply);
-
-        Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
-        Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
-        Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
-        await Wait.While(Sys.Atom.IsLoadingACB, Token);
-        if (m_PromiseResultDataModel is not null)
-            await LateLoad();
-
-        Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, FadeSeconds);
-        Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
-        if (!Sys.Atom.GetBGM().IsSameCue("BGM", Music))
-            Sys.Atom.StopBGMAll();
-        Sys.Atom.PlayBGM("BGM", Music);
-        Mode = m_IsPhotoSelect ? BeginPhotoSelect() : BeginResult();
-        IsLoaded = true;
+        switch (_RnoLoad)
+        {
+            case 0:
+                _ResultUI = Sys.CmnUI.Open<ResultUIController>(ResultUIController.Template);
+                ResultUI.Init();
+                PhotoSelectInit();
+                SetupRenderTextureCamera();
+                await ResultApiTask();
+                if (m_PromiseResultDataModel is { } reply)
+                    SetUpResult(reply);
+                Sys.Atom.LoadBank("BGM", "BGM_MENU/BGM");
+                Sys.Atom.LoadReqAsyncACB("Menu", QyxUtil.GetACBFilePath("SE/Menu"));
+                Sys.Atom.LoadBank("MenuVoice", "VO_MENU/MenuVoice");
+                _RnoLoad = 4;
+                break;
+            case 4 when !Sys.Atom.IsLoadingACB():
+                _RnoLoad = 100;
+                break;
+            case 100:
+                // A refused report leaves no result, and so no bonus list, only the shots.
+                if (m_PromiseResultDataModel is not null)
+                    ResultUI.LateLoad();
+                _RnoLoad = 101;
+                break;
+            case 101 when m_PromiseResultDataModel is null || ResultUI.IsLateLoadEnd():
+                if (m_PromiseResultDataModel is not null)
+                    ResultUI.SetScrollActive(false);
+                _RnoLoad = 500;
+                break;
+            case 500:
+                Sys.CmnUI.CmnFade.SetFade(FADE_TYPE.IN, FADE_COLOR.WHITE, FadeSeconds);
+                Sys.CmnUI.CmnLoadingDialog.SetDisp(false, true);
+                _RnoLoad = 501;
+                break;
+            case 501:
+                if (!Sys.Atom.GetBGM().IsSameCue("BGM", Music))
+                    Sys.Atom.StopBGMAll();
+                Sys.Atom.PlayBGM("BGM", Music);
+                Mode = m_IsPhotoSelect ? BeginPhotoSelect() : BeginResult();
+                IsLoaded = true;
+                _RnoLoad = 502;
+                break;
+        }
     }
 
     public override bool Unload()
@@ -111,13 +144,6 @@ public sealed partial class SceneResult : SceneBase
             idol.tops = new CoordinateItemsDataModel { coordinateItemId = promise.promise.dressCodeCoordinateItemId! };
         Result3D.InitSub(idol);
         Result3D.CameraInit();
-    }
-
-    private async Task LateLoad()
-    {
-        ResultUI.LateLoad();
-        await Wait.Until(ResultUI.IsLateLoadEnd, Token);
-        ResultUI.SetScrollActive(false);
     }
 
     private void PhotoSelectInit()

@@ -22,7 +22,10 @@ public sealed class ChoiceTime : Component
 
     /// <summary>Adds the date, its button and the drums to a window, which keeps its top 184 and its footer.</summary>
     /// <param name="window">It grows while the drums are out.</param>
-    /// <param name="confirm">Off until the player has looked at the drums.</param>
+    /// <param name="confirm">Off until the player has looked at the drums; its label is named <see cref="ConfirmLabel"/>.</param>
+    /// <summary>The name of the confirm button's label, which lights up with it.</summary>
+    public const string ConfirmLabel = "Txt";
+
     public static ChoiceTime Layout(Component window, Button confirm) => window.Tall(ClosedHeight).As<ChoiceTime>(choice =>
     {
         var toggle = Ui.Button("ChooseDate", "選択", Theme.Accent).Small().Cmn(SE.SELECT_01)
@@ -55,7 +58,7 @@ public sealed class ChoiceTime : Component
             return;
         isLock = false;
         btnSelectAge.Interactable = true;
-        btnSelectAge.Label.Color = Color.White;
+        btnSelectAge.Owner.Require(ConfirmLabel).Require<Label>().Color = Color.White;
     }
 
     protected override void Start() => sizeDelta = this.Box.Size;

@@ -53,9 +53,6 @@ public sealed class ZenthGPManager : ClosetLiveManager
         return Director.LoadLightupDataBase(SuperLumiflareFileList);
     }
 
-    /// <summary>The scenes that the script plays: one for each of its motion requests.</summary>
-    public override int GetNumberOfSceneMax() => m_MotionManager.MotionInputList.Count;
-
     /// <summary>The lists of the three idols and of the two guests, of a grand prix by its number.</summary>
     public void LoadMotionList(int gp_id) => MotionList.Load(
         Sys.Repository.GetMotionListDataForZenthGrandPrise, NumberOfChara, idol => $"motion_list{gp_id:0000}_{ListNumbers[idol]:00}");

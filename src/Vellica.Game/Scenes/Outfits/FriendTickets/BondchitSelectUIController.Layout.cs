@@ -14,6 +14,16 @@ public sealed partial class BondchitSelectUIController
             .At(Anchor.TopRight, -Theme.Margin, -96),
         Ui.Group("L_R_Button", [.. Enumerable.Range(0, MostFriends).Select(ui.Guide)]).Hidden().Keep(out ui.selectGuideUI),
         Ui.Group("ChangeGuides", [.. Enumerable.Range(0, MostFriends).Select(ui.ChangeGuide)]).Hidden().Keep(out ui.selectChengeGuideUI),
+        ui.Book = BondchitSelectBook.Layout(ui),
+        // Over the book, and under the last question, which covers them. The hints are children 1 (the group's, up while the
+        // book is shut) and 4 (the book's); 0, 2 and 3 are kept hidden.
+        Ui.Group("Hints", 960, 32,
+            Ui.Label("Hint0", "", Theme.OnPicture with { Size = 24 }).Fill().Hidden(),
+            Ui.Label("Place", "ボタンを タップして メンバーを えらぼう", Theme.OnPicture with { Size = 24 }).Fill(),
+            Ui.Label("Hint2", "", Theme.OnPicture with { Size = 24 }).Fill().Hidden(),
+            Ui.Label("Hint3", "", Theme.OnPicture with { Size = 24 }).Fill().Hidden(),
+            Ui.Label("Book", "", Theme.OnPicture with { Size = 22 }).Fill().Hidden())
+            .At(Anchor.Bottom, 0, 20).Keep(out ui.GuideButton),
         ui.lastDialogAnim = Ui.Card("Y_N_Dialog", 640, 168).At(Anchor.Bottom, 0, 16).Hidden().Keep(out ui._lastDialogUI).With(
                 Ui.Label("Question", "このメンバーで ライブする？", Theme.Heading).At(Anchor.Top, 0, -14),
                 Ui.Footer(
@@ -24,11 +34,6 @@ public sealed partial class BondchitSelectUIController
                 new UiClip("dialog_Y_N_Yes_HITOUT", 0.3f).Scale("Footer/Yes", (0, 1), (0.1f, 1.12f), (0.3f, 1)).Alpha("", (0.15f, 1), (0.3f, 0)),
                 new UiClip("dialog_Y_N_No_HITOUT", 0.3f).Scale("Footer/No", (0, 1), (0.1f, 1.12f), (0.3f, 1)).Alpha("", (0.15f, 1), (0.3f, 0)))
             .Require<Animator>(),
-        ui.Book = BondchitSelectBook.Layout(ui),
-        Ui.Group("Hints", 960, 32,
-            Ui.Label("Place", "ボタンを タップして メンバーを えらぼう", Theme.OnPicture with { Size = 24 }).Fill().Hidden(),
-            Ui.Label("Book", "", Theme.OnPicture with { Size = 22 }).Fill().Hidden())
-            .At(Anchor.Bottom, 0, 4).Keep(out ui.GuideButton),
     ]);
 
     // The badge names the bonus; its points are lettered in the well at its right end.

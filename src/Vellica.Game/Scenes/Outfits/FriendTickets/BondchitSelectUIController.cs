@@ -7,8 +7,11 @@ namespace Vellica.Game.Scenes.Outfits.FriendTickets;
 public sealed partial class BondchitSelectUIController : UIController
 {
     private const int MostFriends = 5;
-    private const int PlaceHint = 0;
-    private const int BookHint = 1;
+    private const int PlaceHint = 1;
+    private const int BookHint = 4;
+
+    // Hints that this screen keeps hidden.
+    private static readonly int[] SpareHints = [0, 2];
 
     // How far below an empty place's button a filled place's button sits, in canvas units: below her feet, above the hints.
     private const float ChangeGuideDrop = 210;
@@ -82,7 +85,7 @@ public sealed partial class BondchitSelectUIController : UIController
         Array.Clear(CharaActive);
         selectGuideUI.SetActive(false);
         selectChengeGuideUI.SetActive(false);
-        ShowHint(PlaceHint, false);
+        HideSpareHints();
         ShowHint(BookHint, false);
     }
 
@@ -111,8 +114,6 @@ public sealed partial class BondchitSelectUIController : UIController
             _guides[i].Box.AnchoredPosition = at;
             _changeGuides[i].Box.AnchoredPosition = at - new Vector2(0, ChangeGuideDrop);
         }
-
-        ShowHint(PlaceHint, true);
     }
 
     public void HideSelectGuide()
@@ -125,7 +126,6 @@ public sealed partial class BondchitSelectUIController : UIController
 
         selectGuideUI.SetActive(false);
         selectChengeGuideUI.SetActive(false);
-        ShowHint(PlaceHint, false);
     }
 
     public void SetSelectGuidePos(int n)
@@ -140,11 +140,18 @@ public sealed partial class BondchitSelectUIController : UIController
     {
         GuideButton.Children[BookHint].Require<Label>().Text =
             isManyPage ? "チケットを タップ ／ よこに フリックで ページを めくる" : "チケットを タップして えらぼう";
+        HideSpareHints();
         ShowHint(PlaceHint, false);
         ShowHint(BookHint, true);
     }
 
-    public void CloseBondchicBook() => ShowHint(BookHint, false);
+    /// <summary>The book shuts: the group's hint comes back in place of the book's.</summary>
+    public void CloseBondchicBook()
+    {
+        HideSpareHints();
+        ShowHint(BookHint, false);
+        ShowHint(PlaceHint, true);
+    }
 
     public void ShowScore(uint total, GroupBonus? bonus1, GroupBonus? bonus2)
     {
@@ -154,6 +161,12 @@ public sealed partial class BondchitSelectUIController : UIController
     }
 
     private void ShowHint(int index, bool isShown) => GuideButton.Children[index].SetActive(isShown);
+
+    private void HideSpareHints()
+    {
+        foreach (var index in SpareHints)
+            ShowHint(index, false);
+    }
 
     private static void ShowBonus(NamedImage panel, GroupBonus? bonus)
     {

@@ -10,7 +10,8 @@ public sealed class IdolChargeItem : Component
 
     private Label _name = null!;
     private Label _description = null!;
-    private Label _limit = null!;
+    private Label _limitCaption = null!;
+    private Label _limitCount = null!;
     private Button _buy = null!;
     private SceneObject _coins = null!;
     private SceneObject _soldOut = null!;
@@ -33,8 +34,10 @@ public sealed class IdolChargeItem : Component
             row._name = Ui.Label("Name", Theme.StrongLeft with { Size = 26 }).Sized(244, 40).At(Anchor.TopLeft, 120, -12),
             row._description = Ui.Label("Description", Theme.CaptionLeft with { Wrap = false }).Sized(388, 32)
                 .At(Anchor.BottomLeft, 120, 10),
-            row._limit = Ui.Label("Limit", Theme.Warning with { Size = 20, Align = Anchor.Left }).Sized(244, 28)
-                .At(Anchor.Left, 120, -4),
+            row._limitCaption = Ui.Label("LimitCaption", Theme.Warning with { Size = 20, Align = Anchor.Left }).Sized(180, 28)
+                .At(Anchor.Left, 120, -4).Hidden(),
+            row._limitCount = Ui.Label("LimitCount", Theme.Warning with { Size = 20, Align = Anchor.Left }).Sized(64, 28)
+                .At(Anchor.Left, 300, -4),
             row._buy = Ui.Button("Buy", "", Theme.Premium).Small().Wide(144).Cmn(SE.OK).At(Anchor.TopRight, -12, -16)
                 .OnClick(row, static r => r._chosen?.Invoke(r)),
             Ui.Row("Pickups", 4, [.. marks]).At(Anchor.TopLeft, -2, 6),
@@ -54,6 +57,11 @@ public sealed class IdolChargeItem : Component
         // The heap grows by a coin each time the amount roughly triples.
         foreach (var (index, coin) in _coins.Children.Index())
             coin.SetActive(product.goldDollarValue >= 100 * Math.Pow(3.3, index) || index == 0);
+        foreach (var mark in pickupList)
+            mark.SetActive(false);
+        _limitCaption.Owner.SetActive(false);
+        _soldOut.SetActive(false);
+        _buy.Interactable = true;
         foreach (var pickup in product.pickup.Where(pickup => GlobalDefine.CheckTime(pickup.startAt, pickup.endAt)))
             pickupList.ElementAtOrDefault(pickup.purchasePickupType - 1)?.SetActive(true);
     }
@@ -68,7 +76,9 @@ public sealed class IdolChargeItem : Component
             ? ("購入回数制限", PurchaseInfoData.instance.totalPurchase)
             : ("購入回数制限(月)", PurchaseInfoData.instance.currentPurchase);
         var count = counts.GetValueOrDefault(int.Parse(product.productId, CultureInfo.InvariantCulture));
-        _limit.Text = $"{caption} {count}/{product.limitCount}";
+        _limitCount.Text = $"{count}/{product.limitCount}";
+        _limitCaption.Text = caption;
+        _limitCaption.Owner.SetActive(true);
         if (count < product.limitCount)
             return;
         _soldOut.SetActive(true);

@@ -43,11 +43,16 @@ public sealed partial class IdolGaugeController
     /// <summary>True from <see cref="Open"/> until the player has left the charge list.</summary>
     public bool m_IsOpen { get; private set; }
 
+    /// <summary>True once the charge list's rows are built; false while they are being built, and after a build that
+    /// failed.</summary>
+    public bool idolItemInitFlag { get; private set; }
+
     private static Purchaser Store => ExecutorManager.Instance.GetPurchaserComponent;
 
     /// <summary>Builds the charge list, having first completed any purchase that was left pending.</summary>
     public async Task PurchaserInit()
     {
+        idolItemInitFlag = false;
         await Store.InitializePurchasing(RestorePurchase);
         m_PurchaseDataModelList.Clear();
         foreach (var product in Store.PlatformPurchaseList)
@@ -60,6 +65,7 @@ public sealed partial class IdolGaugeController
         }
 
         m_IdolChargeItemList.ForEach(row => row.SetLimitCount());
+        idolItemInitFlag = true;
     }
 
     protected override void OnDestroy() =>

@@ -52,7 +52,7 @@ public sealed partial class IdolGaugeController : BaseBehaviour
 
         // Greyed until she has first looked at the date picker, which lights it up.
         _ageDecide.Interactable = false;
-        _ageDecide.Label.Color = GlobalDefine.ColorTranslator("#787777");
+        _ageDecide.Owner.Require(ChoiceTime.ConfirmLabel).Require<Label>().Color = GlobalDefine.ColorTranslator("#787777");
     }
 
     public void UpdateDollarsByUserStatusDataModel(UserStatusDataModel status) =>
