@@ -24,13 +24,16 @@ public sealed partial class SceneResult : SceneBase
 
     public Result3DController Result3D => _Result3D ??= Owner.GetOrAdd<Result3DController>();
 
+    /// <summary>The scene's own step counter, cleared as it starts; its move goes by the modes instead.</summary>
+    internal int _Rno { get; private set; }
+
     private static RepositoryManager Repository => Sys.Repository;
 
     private static CancellationToken Token => Sys.QyxScene.Token;
 
     public override void Init()
     {
-        (_RnoLoad, _RnoUnload) = (0, UnloadStep.FadeOut);
+        (_Rno, _RnoLoad, _RnoUnload) = (0, 0, UnloadStep.FadeOut);
         BeginBehindWhite();
         QyxCharaController.Existing?.DestroyLumiflareAndMicModel();
         QyxCharaController.Existing?.Destroy();
