@@ -29,8 +29,10 @@ public static class SpecialPlayer
         var scene = Sys.Ingame.Ingame!;
         while (true)
         {
+            // The live empties its script as it ends, so the entries are taken as they stand now.
             var script = Script;
-            foreach (var entry in script)
+            ActionDataStruct[] entries = [.. script];
+            foreach (var entry in entries)
             {
                 await Wait.Until(() => Script != script || Sys.Ingame.GameFrame >= entry.frame + 2);
                 if (Script != script || PressesOf(entry)?.ToList() is not { } presses)
@@ -42,7 +44,7 @@ public static class SpecialPlayer
                 Gains.Add((entry.data_name.FirstOrDefault($"SONG{scene.ParadeBgmIdx}"), scene.Score.Score - before));
             }
 
-            if (script[^1].Action == QYX_ACTION.GAME_END)
+            if (entries.Length == 0 || entries[^1].Action == QYX_ACTION.GAME_END)
                 return;
 
             // The clock starts over a frame after the script does.

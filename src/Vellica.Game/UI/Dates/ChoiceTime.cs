@@ -20,17 +20,18 @@ public sealed class ChoiceTime : Component
 
     public bool isShowChoiceTime => choiceTimeObj.ActiveSelf;
 
-    /// <summary>Adds the date, its button and the drums to a window, which keeps its top 184 and its footer.</summary>
-    /// <param name="window">It grows while the drums are out.</param>
-    /// <param name="confirm">Off until the player has looked at the drums; its label is named <see cref="ConfirmLabel"/>.</param>
     /// <summary>The name of the confirm button's label, which lights up with it.</summary>
     public const string ConfirmLabel = "Txt";
 
+    /// <summary>Adds the date, its button and the drums to a window, which keeps its top 184 and its footer.</summary>
+    /// <param name="window">It grows while the drums are out.</param>
+    /// <param name="confirm">Off until the player has looked at the drums; its label takes the name <see cref="ConfirmLabel"/>.</param>
     public static ChoiceTime Layout(Component window, Button confirm) => window.Tall(ClosedHeight).As<ChoiceTime>(choice =>
     {
         var toggle = Ui.Button("ChooseDate", "選択", Theme.Accent).Small().Cmn(SE.SELECT_01)
             .OnClick(choice, static c => c.OnClick_StartChoiceTime());
         (choice.btnText, choice.btnSelectAge, confirm.Interactable) = (toggle.Label, confirm, false);
+        confirm.Label.Owner.Name = ConfirmLabel;
         choice.showText = Ui.Label("Date", "----年--月--日", Theme.Strong).Fill(8);
         return
         [

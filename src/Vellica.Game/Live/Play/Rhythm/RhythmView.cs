@@ -33,7 +33,12 @@ public sealed class RhythmView : Component
     /// <param name="shape">From 1; a number out of range takes the nearest shape.</param>
     public RibbonView AddRibbon(int shape)
     {
-        var ribbon = refRibbon[Math.Clamp(shape, 1, RibbonPath.Shapes) - 1]!.Clone(_ribbons.Owner);
+        // A sequence made after the first display let the templates go, as a viewer's next live, makes its own again.
+        var index = Math.Clamp(shape, 1, RibbonPath.Shapes) - 1;
+        var template = refRibbon[index];
+        if (template == null)
+            template = refRibbon[index] = RibbonView.Layout(index + 1);
+        var ribbon = template.Clone(_ribbons.Owner);
         ribbon.Owner.SiblingIndex = 0;
         return ribbon;
     }

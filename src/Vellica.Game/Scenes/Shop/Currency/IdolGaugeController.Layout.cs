@@ -84,7 +84,6 @@ public sealed partial class IdolGaugeController
     private UiRect AgeDialog()
     {
         var decide = _ageDecide = Ui.Yes("けってい").Cmn(SE.OK).OnClick(this, static g => g.OnSelectAge());
-        decide.Label.Owner.Name = ChoiceTime.ConfirmLabel;
         var dialog = Ui.Dialog("AgeDialog", "年齢確認", 840, 480,
             Ui.Label("Message", "年齢によって、ひと月に購入できる金額が決まります。\n生年月日を えらんでください。")
                 .Sized(744, 104).At(Anchor.Top, 0, -68),
