@@ -78,7 +78,15 @@ public sealed partial class SceneShop
         ShopUI.ModelInit();
         ShopUI.ReleaseGachaResult();
         ShopUI.UpdateLimitCnt();
-        PlayShopMusic();
+        BackToShopMusic();
         _Rno = MainSequence.SHOP_ITEM_SELECT;
+    }
+
+    // The draw's music stops at once, and the shop's comes in half a second later.
+    private void BackToShopMusic()
+    {
+        if (Sys.Atom.GetBGM()._AtomSource.CueName != "BGM_FE_SHOP_04")
+            Sys.Atom.StopBGMAll();
+        Wait.Then(0.5, this, PlayShopMusic);
     }
 }
