@@ -241,6 +241,28 @@ public sealed class ShopSceneTests : DirectorTest
         Assert.Equal([120, 3400, 15], Field<long[]>(scene.ShopUI, "_haveMoney"));
     }
 
+    // Each reward that the mileage reached is shown in turn: the popup goes, and comes back with the next one a frame later;
+    // after the last, the results.
+    [Fact]
+    public void EachRewardReachedIsShownInTurnThenTheResults()
+    {
+        var scene = Open();
+        var screen = scene.ShopUI;
+        var mileage = Field<Vellica.Game.Scenes.Shop.Mileages.ShopGachaMileageResponse>(scene, "m_ShopGachaMileageResponse");
+        screen.MileageAchievementPopUpSetData([new() { mileages = 100 }, new() { mileages = 200 }], mileage, () => { }, 0);
+        SetStep(scene, 165);
+        List<int> steps = [];
+        for (var frame = 0; frame < 6; frame++)
+        {
+            if (Step == 166)
+                screen._IsChangeMileageAchievementSkip = true;
+            Frames(1);
+            steps.Add(Step);
+        }
+
+        Assert.Equal([166, 165, 166, 167, 157, 157], steps);
+    }
+
     [Fact]
     public void AGachaThatEndsNowIsOverAndLeadsToThePlaza()
     {
