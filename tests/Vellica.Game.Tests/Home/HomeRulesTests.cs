@@ -62,12 +62,15 @@ public sealed class HomeRulesTests
         Assert.Same(official.shoes, idol.shoes);
     }
 
-    // Each record is a second and a stamp.
+    // Each record is a second and a stamp. Those of the last second shown are matched one by one, however many share it, so
+    // none is dropped for having come in the same second as another.
     [Theory]
     [InlineData("", "2b 1a", "1a 2b")]
     [InlineData("1a 2b", "1a 2b", "")]
     [InlineData("1a 2b", "1a 2b 2c 3d", "2c 3d")]
     [InlineData("2b 2c", "1a 2b 2c 2b", "2b")]
+    [InlineData("1a 2b", "1a 2c 2d", "2c 2d")]
+    [InlineData("1a 2b", "1a 2b 2c 2d 2e", "2c 2d 2e")]
     public void OnlyStampsThatAreNotShownAreNew(string shown, string sent, string expected)
     {
         var fresh = BalloonTalkUIController.NewRecords(Records(shown), Records(sent));

@@ -423,7 +423,8 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Equal(RnoStatus.MainInputWait, Step);
     }
 
-    // A like given to an idol whose place is still being built is dropped, and the plaza takes no tap until the next frame.
+    // A like given to an idol whose place is still being built is dropped, and the plaza takes no tap until the next frame;
+    // the place tapped is still noted as the one chosen.
     [Fact]
     public void ATapOnAnIdolStillBeingBuiltIsDroppedForTheFrame()
     {
@@ -434,8 +435,69 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
 
         Frames(1);
         Assert.Equal((RnoStatus.MainInputWait, -1, false, false), (Step, button.SelFriendId, button.IsEvaluation, button.CanPush));
+        Assert.Equal(11, Peek<int>(home, "m_SelFriendId"));
         Frames(1);
         Assert.True(button.CanPush);
+    }
+
+    // The ranking button is answered with no idol tapped: with no event running it hides itself, one opens at once, several
+    // open the choice, which sets the number itself. An idol tapped in the same frame is answered first.
+    [Theory]
+    [InlineData(0, -1, 100, 7)]
+    [InlineData(1, -1, 1802, 0)]
+    [InlineData(3, -1, 1801, 7)]
+    [InlineData(1, 11, 100, 7)]
+    public void TheRankingButtonIsAnsweredWithNoIdolTapped(int events, int idol, int step, int number)
+    {
+        var home = AtMain();
+        var rows = Enumerable.Range(0, events).Select(i => new GameEventDataModel
+        {
+            id = $"{i}",
+            name = $"E{i}",
+            startAt = "2000-01-01 00:00:00",
+            endAt = "2099-01-01 00:00:00",
+            showEndAt = "2099-01-01 00:00:00",
+        }).ToList();
+        Poke(MasterDataManager.Instance, "m_gameEvnetData", rows);
+        Poke(home, "_gameEventSelectNo", 7);
+        Poke(home.Home3D.Home3DButton, "_selFriendId", idol);
+        home.HomeUI.IsRankingDialog = true;
+
+        Frames(1);
+
+        var reached = Step == RnoStatus.RankingWebViewWait ? (events == 1 ? 1802 : 1801) : (int)Step;
+        Assert.Equal((step, idol < 0, number), (reached, !home.HomeUI.IsRankingDialog, Peek<int>(home, "_gameEventSelectNo")));
+        Errors.Clear();
+    }
+
+    // A swipe whose direction is not yet known neither turns nor tilts the view.
+    [Fact]
+    public void ASwipeOfNoDirectionMovesNothing()
+    {
+        var home = AtMain();
+        var input = home.HomeUI.ScrInput;
+        var (eye, slide) = (Sys.CmnUI.Camera3D.Owner, home.Home3D.PlayerSlideObj);
+        var before = (eye.LocalEulerAngles, slide.LocalEulerAngles);
+        Poke(input, "_isSwipe", true);
+        Poke(input, "_isTouch", true);
+        Poke(input, "_moveType", HomeUIScreenInput.MoveType.None);
+        Poke(input, "_dragMove", new Vector2(40, 50));
+
+        Frames(1);
+
+        Assert.Equal(before, (eye.LocalEulerAngles, slide.LocalEulerAngles));
+    }
+
+    // A layout may bind the hub's own dialog check to a button: it lets the waiting step go on.
+    [Fact]
+    public void TheHubsDialogCheckLetsTheWaitingStepGoOn()
+    {
+        var home = AtMain();
+        home.HomeUI.IsDialogClose = false;
+
+        home.DialogNextCheck();
+
+        Assert.True(home.HomeUI.IsDialogClose);
     }
 
     // The menu's flick detector is armed once the hub has loaded, and leaves the plaza's swipe and the menu's buttons theirs.

@@ -220,6 +220,49 @@ public sealed class ShopSceneTests : DirectorTest
     private void SetStep(SceneShop scene, int step) =>
         typeof(SceneShop).GetField("_Rno", Hidden)!.SetValue(scene, Enum.ToObject(typeof(SceneShop).GetField("_Rno", Hidden)!.FieldType, step));
 
+    // The charge list stands one place forward among the shop's panels while it is open; closed, it goes back and hands the
+    // screen gold, silver and free gold.
+    [Fact]
+    public void TheChargeListStandsForwardWhileOpenAndHandsBackTheBalances()
+    {
+        _server.Answer(Routes.GetMyStatus, "{\"dollarsGold\":120,\"dollarsSilver\":3400,\"dollarsFreeGold\":15}");
+        var scene = Open();
+        var gauge = scene.ShopUI.IdolGaugeCtrl;
+        var place = gauge.Owner.SiblingIndex;
+        SetStep(scene, 900);
+        Frames(1);
+        Assert.Equal((901, place + 1), (Step, gauge.Owner.SiblingIndex));
+
+        typeof(IdolGaugeController).GetProperty(nameof(IdolGaugeController.m_IsOpen))!.SetValue(gauge, false);
+        Field<long[]>(scene.ShopUI, "_haveMoney")[0] = 0;
+        Frames(2);
+
+        Assert.Equal((0, place), (Step, gauge.Owner.SiblingIndex));
+        Assert.Equal([120, 3400, 15], Field<long[]>(scene.ShopUI, "_haveMoney"));
+    }
+
+    // Each reward that the mileage reached is shown in turn: the popup goes, and comes back with the next one a frame later;
+    // after the last, the results.
+    [Fact]
+    public void EachRewardReachedIsShownInTurnThenTheResults()
+    {
+        var scene = Open();
+        var screen = scene.ShopUI;
+        var mileage = Field<Vellica.Game.Scenes.Shop.Mileages.ShopGachaMileageResponse>(scene, "m_ShopGachaMileageResponse");
+        screen.MileageAchievementPopUpSetData([new() { mileages = 100 }, new() { mileages = 200 }], mileage, () => { }, 0);
+        SetStep(scene, 165);
+        List<int> steps = [];
+        for (var frame = 0; frame < 6; frame++)
+        {
+            if (Step == 166)
+                screen._IsChangeMileageAchievementSkip = true;
+            Frames(1);
+            steps.Add(Step);
+        }
+
+        Assert.Equal([166, 165, 166, 167, 157, 157], steps);
+    }
+
     [Fact]
     public void AGachaThatEndsNowIsOverAndLeadsToThePlaza()
     {
@@ -899,6 +942,23 @@ public sealed class ShopSceneTests : DirectorTest
 
         Assert.Equal([false, false, true, true], ended);
     }
+
+    // Closing a draw's results stops its music, and the shop's comes back only half a second later.
+    [Fact]
+    public void TheShopsMusicComesBackHalfASecondAfterADraw() =>
+        WithMusic(["BGM_FE_SHOP_04", "BGM_FE_MENU_01"], "BGM_FE_SHOP_04", "BGM_FE_MENU_01", () =>
+        {
+            var shop = Open();
+            Sys.Atom.PlayBGM("BGM", "BGM_FE_MENU_01", BGM_CHANNEL.CHANNEL_1, is_loop: true);
+            Frames(2);
+
+            typeof(SceneShop).GetMethod("BackToShopMusic", Hidden)!.Invoke(shop, []);
+            Frames(20);
+            Assert.NotEqual("BGM_FE_SHOP_04", Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_1)._AtomSource.CueName);
+            Frames(20);
+
+            Assert.Equal("BGM_FE_SHOP_04", Sys.Atom.GetBGM(BGM_CHANNEL.CHANNEL_1)._AtomSource.CueName);
+        });
 
     // The shop's music carries on when it is already playing; any other music is stopped, on every channel, for it.
     [Theory]

@@ -69,6 +69,50 @@ public sealed class TutorialManagerTests : BackendTest
         Assert.Equal((0, 1f), (manager.CurrentIndex, material.GetFloat("_DontDrawTarget")));
     }
 
+    // The lit and touchable rectangle is where the target stands on screen, scales of the screens above it included.
+    [Fact]
+    public void ATargetUnderAScaledParentIsLetThroughWhereItShows()
+    {
+        using var content = new BuiltContent();
+        var root = Ui.Root("UIRoot");
+        root.Owner.Spawn();
+        var parent = Ui.Group("Scaled").In(root.Owner);
+        parent.Owner.LocalScale = new Vector3(2, 2, 1);
+        var button = Ui.Button("BtnX", "X").Sized(100, 50).In(parent.Owner);
+        var manager = TutorialManager.Layout(new TutorialData("A", TutorialStep.Tap("BtnX"))).In(root.Owner);
+        var mask = manager.Owner.FindDeep("TutorialMask")!.Require<TutorialMask>();
+        Frames(2);
+        manager.Init("A");
+        Frames(2);
+
+        var area = button.Box.ScreenArea!.Value;
+        Assert.False(mask.TakesPointer(area.Centre + new Vector2(area.Width * 0.45f, 0), null!));
+        Assert.True(mask.TakesPointer(area.Centre + new Vector2(area.Width * 0.55f, 0), null!));
+    }
+
+    // A destroyed overlay is idle, and its screen's entry is forgotten.
+    [Fact]
+    public void ADestroyedOverlayIsLeftIdle()
+    {
+        using var content = new BuiltContent();
+        var root = Ui.Root("UIRoot");
+        root.Owner.Spawn();
+        var manager = TutorialManager.Layout(new TutorialData("A", TutorialStep.Tap(), TutorialStep.Tap())).In(root.Owner);
+        var mask = manager.Owner.FindDeep("TutorialMask")!.Require<TutorialMask>();
+        Frames(2);
+        Assert.True(mask.Tutorial() == manager);
+        manager.Init("A");
+
+        var lines = Logged("<color=yellow>Clear TutorialManager </color>", () =>
+        {
+            manager.Owner.Destroy();
+            Frames(1);
+        });
+
+        Assert.Equal(["UIRoot"], lines);
+        Assert.Equal(-1, manager.CurrentIndex);
+    }
+
     // The keys' talks are the table's groups 34 to 50, in the keys' order.
     [Fact]
     public void EachKeyTalksFromItsOwnGroup() => Assert.Equal(

@@ -165,11 +165,21 @@ public sealed partial class SceneHome
 
     private void ChooseRanking()
     {
-        (_gameEventData, _gameEventSelectNo) = (MasterDataManager.Instance.GetValidGameEventMaster(), 0);
+        _gameEventData = MasterDataManager.Instance.GetValidGameEventMaster();
         if (_gameEventData.Count == 0)
+        {
             HomeUI.SetEventRankingButtonActive(false);
+        }
+        else if (_gameEventData.Count == 1)
+        {
+            _gameEventSelectNo = 0;
+            Enter(RankingDetailDialog);
+        }
         else
-            Enter(_gameEventData.Count == 1 ? RankingDetailDialog : RankingSelectDialog);
+        {
+            // The choice of events sets the number.
+            Enter(RankingSelectDialog);
+        }
     }
 
     private void OpenRankingChoice()

@@ -66,11 +66,6 @@ public sealed partial class SceneHome
             menu.IsPromiseListSC = false;
             OpenPromiseList(SE.PANEL_01);
         }
-        else if (menu.IsRankingDialog)
-        {
-            menu.IsRankingDialog = false;
-            ChooseRanking();
-        }
         else if (menu.TurnRequest != 0)
         {
             _view!.TurnAPlace(menu.TurnRequest);
@@ -140,6 +135,9 @@ public sealed partial class SceneHome
         if (m_PlazaPromiseApproval)
             PlayVoice("VO_ME_NFC_005");
     }
+
+    /// <summary>Lets the step that waits for a dialog go on, for a layout that binds it to a button.</summary>
+    public void DialogNextCheck() => HomeUI.IsDialogClose = true;
 
     /// <summary>Notes whether the first voice line speaks, for a layout that waits for it.</summary>
     public void CheckPlayingVoice() => voiceFlag = Sys.Atom.IsPlayingVoice(VOICE_LINE.LINE_1);

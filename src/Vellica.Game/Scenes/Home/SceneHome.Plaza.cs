@@ -36,6 +36,15 @@ public sealed partial class SceneHome
     {
         if (PlazaButton.SelFriendId >= 0)
             return AnswerIdol(PlazaButton.SelFriendId);
+
+        // The ranking button is answered here, the frame after the menu's own decision, and only with no idol tapped.
+        if (HomeUI.IsRankingDialog)
+        {
+            HomeUI.IsRankingDialog = false;
+            ChooseRanking();
+            return Task.CompletedTask;
+        }
+
         if (PlazaButton.SelSignBoardId >= 0)
             return AnswerSignboard(PlazaButton.SelSignBoardId);
         if (PlazaButton.IsMyChara)
@@ -65,7 +74,8 @@ public sealed partial class SceneHome
 
     private async Task AnswerIdol(int id)
     {
-        // An idol still being built takes no tap, until the next frame of the main step.
+        // An idol still being built takes no tap, until the next frame of the main step; her place is noted all the same.
+        m_SelFriendId = id;
         if (!Home3D.IsFriendReady(id) || m_PlazaCharaDataModel.ElementAtOrDefault(id) is not { } idol)
         {
             PlazaButton.Reset();
@@ -73,7 +83,7 @@ public sealed partial class SceneHome
             return;
         }
 
-        (m_SelFriendId, m_SelectUserID, m_SelectUserName) = (id, idol.userId, idol.name);
+        (m_SelectUserID, m_SelectUserName) = (idol.userId, idol.name);
         if (PlazaButton.IsBalloonTalk)
         {
             await AnswerBalloon();

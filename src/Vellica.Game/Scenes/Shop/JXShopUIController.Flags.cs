@@ -71,6 +71,8 @@ public sealed partial class JXShopUIController
     public void SetBalances(UserStatusDataModel status) =>
         SetHaveMoney([status.dollarsGold, status.dollarsSilver, status.dollarsFreeGold]);
 
+    public void SetHaveMoney(long gold, long silver, long freeGold) => SetHaveMoney([gold, silver, freeGold]);
+
     // The offer in view may have become affordable, or stopped being so.
     private void SetHaveMoney(long[] balances)
     {

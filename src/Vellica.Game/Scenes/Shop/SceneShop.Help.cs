@@ -24,6 +24,8 @@ public sealed partial class SceneShop
         switch (_Rno)
         {
             case MainSequence.SHOP_IDOL_SCENE:
+                // One place forward, so that the charge list is drawn above the shop's other panels.
+                Gauge.Owner.SiblingIndex++;
                 Gauge.Open();
                 _Rno = MainSequence.SHOP_IDOL_SCENE_WAIT;
                 break;
@@ -31,7 +33,9 @@ public sealed partial class SceneShop
                 await Gauge.Move();
                 if (!Gauge.m_IsOpen)
                 {
+                    Gauge.Owner.SiblingIndex--;
                     ShopUI.SetIdol(Gauge.GoldIdol, Gauge.SilverIdol);
+                    ShopUI.SetHaveMoney(Gauge.GoldIdol, Gauge.SilverIdol, Gauge.FreeGoldIdol);
                     _Rno = MainSequence.SHOP_ITEM_SELECT;
                 }
                 else if (Gauge.IsSelectAgeEnd)

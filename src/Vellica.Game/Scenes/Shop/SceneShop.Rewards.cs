@@ -26,24 +26,18 @@ public sealed partial class SceneShop
                 break;
             case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START:
                 screen.MileageAchievementPopUpActive(true);
+                screen.MileageAchievementPopUpUpdateView();
                 _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT;
                 break;
 
-            // Each reward pops in afresh.
+            // Each reward pops in afresh, a frame after the one before has gone.
             case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_WAIT
                 when JXShopUIController.Take(ref screen._IsChangeMileageAchievementSkip):
                 screen.MileageAchievementPopUpAddIndex();
                 screen.MileageAchievementPopUpActive(false);
-                if (screen.MileageAchievementPopUpNextCheck())
-                {
-                    screen.MileageAchievementPopUpActive(true);
-                    screen.MileageAchievementPopUpUpdateView();
-                }
-                else
-                {
-                    _Rno = MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END;
-                }
-
+                _Rno = screen.MileageAchievementPopUpNextCheck()
+                    ? MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_START
+                    : MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END;
                 break;
             case MainSequence.SHOP_GACHA_RESULT_MILEAGE_CHANGE_END:
                 screen.MileageAchievementPopUpActive(false);
@@ -78,7 +72,15 @@ public sealed partial class SceneShop
         ShopUI.ModelInit();
         ShopUI.ReleaseGachaResult();
         ShopUI.UpdateLimitCnt();
-        PlayShopMusic();
+        BackToShopMusic();
         _Rno = MainSequence.SHOP_ITEM_SELECT;
+    }
+
+    // The draw's music stops at once, and the shop's comes in half a second later.
+    private void BackToShopMusic()
+    {
+        if (Sys.Atom.GetBGM()._AtomSource.CueName != "BGM_FE_SHOP_04")
+            Sys.Atom.StopBGMAll();
+        Wait.Then(0.5, this, PlayShopMusic);
     }
 }

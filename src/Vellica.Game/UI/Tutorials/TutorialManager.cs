@@ -100,7 +100,14 @@ public sealed partial class TutorialManager : Component, TutorialMask.ITutorialM
             Leave();
     }
 
-    protected override void OnDestroy() => TutorialPartial.Clear(this);
+    // A talk or a help still open under a destroyed overlay may yet call back: it finds no tutorial to go on with. The mask
+    // goes with the overlay's own objects, so it is not hidden first.
+    protected override void OnDestroy()
+    {
+        (_currentTutorialData, CurrentIndex) = (null, -1);
+        Reset();
+        TutorialPartial.Clear(this);
+    }
 
     private TutorialData? Find(string id) => _data.Find(tutorial => tutorial.id == id);
 

@@ -53,7 +53,7 @@ internal sealed class PlazaView(Home3DController plaza, HomeUIScreenInput input)
             MoveCameraAngle(drag.X);
             releaseForce = drag.X * releaseForceFactor;
         }
-        else
+        else if (input.GetMoveType == HomeUIScreenInput.MoveType.Vertical)
         {
             var damping = drag.Y * Strain > 0 ? 1 - MathF.Abs(Strain) : 1;
             Pitch = Math.Clamp(Pitch + drag.Y * _camRotRate * damping, _camRotXOverMin, _camRotXOverMax);
