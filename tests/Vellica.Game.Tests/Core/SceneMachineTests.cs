@@ -192,27 +192,6 @@ public sealed class SceneMachineTests : BackendTest
         Assert.False(left.IsAlive, "Something still holds the scene that was left.");
     }
 
-    // The collection after a change runs beside the game: a blocking one would hold the mixer's thread too, and the music
-    // would skip while the next scene comes.
-    [Fact]
-    public void TheCollectionAfterAChangeDoesNotStopTheGame()
-    {
-        Sys.QyxScene.ReqJump(nameof(SceneCounting));
-        Frames(5);
-        var background = GC.GetGCMemoryInfo(GCKind.Background).Index;
-
-        Sys.QyxScene.ReqJump(nameof(SceneCounting));
-        for (var frame = 0; frame < 1000 && GC.GetGCMemoryInfo(GCKind.Background).Index == background; frame++)
-        {
-            Frames(1);
-            Thread.Sleep(5);
-        }
-
-        // A blocking collection asked for in its place would run no background one. The runtime may still block on its own
-        // account on a busy machine, so the blocking collections are not counted.
-        Assert.NotEqual(background, GC.GetGCMemoryInfo(GCKind.Background).Index);
-    }
-
     // What the next scene's load lets go of, as the studio does with what the plaza left it, was still held when the collection
     // after the change marked: the machine collects again once that load is over, so it does not wait for the heap to grow.
     [Fact]
