@@ -20,18 +20,7 @@ public sealed partial class TavoroChara3DManager
     {
         LoadCharacterPartsData();
         LoadMotionData();
-        LoadModelData();
-        LoadFaceIndexData();
-        LoadFaceAccentData();
-        LoadHairStyleData();
-        LoadHairColorData();
-        LoadMakeupData();
-        LoadGlassData();
-        LoadWordEndingData();
-        LoadHairItemOffsetData();
-        LoadEyeGlassOffsetData();
-        LoadBasepose();
-        LoadBasePosition();
+        LoadDressingTables();
     }
 
     /// <summary>
@@ -41,6 +30,14 @@ public sealed partial class TavoroChara3DManager
     public void LoadViewerTables()
     {
         LoadCharacterPartsData();
+        LoadDressingTables();
+        LoadLightUpdateItemList();
+        LoadLightUpdateRimLight();
+    }
+
+    // The tables that dress and place her, after the parts' table, in the order that both readers keep.
+    private void LoadDressingTables()
+    {
         LoadModelData();
         LoadFaceIndexData();
         LoadFaceAccentData();
@@ -53,8 +50,6 @@ public sealed partial class TavoroChara3DManager
         LoadEyeGlassOffsetData();
         LoadBasepose();
         LoadBasePosition();
-        LoadLightUpdateItemList();
-        LoadLightUpdateRimLight();
     }
 
     /// <summary>
