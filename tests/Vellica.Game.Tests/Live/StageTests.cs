@@ -333,6 +333,54 @@ public sealed class StageTests : EngineTest
         camera.Owner.DestroyImmediate();
     });
 
+    // Both blurs are made and kept each frame, the half-size one too while it weighs next to nothing, as in a live.
+    [Fact]
+    public void ABloomKeepsBothBlursEvenWhenTheHalfSizeOneHardlyWeighs() => GraphicsThread.Run(() =>
+    {
+        var colour = new Color32(120, 60, 20, 255);
+        var (camera, bloom) = BloomingCamera(colour, new Vector3(1, 0.001f, 1));
+
+        var pixel = camera.Photograph(64, 36).GetPixel(32, 18);
+
+        Assert.All(
+            new[] { bloom.texV2!, bloom.texV4! }.Select(blur => blur.ReadPixels().GetPixel(blur.Width / 2, blur.Height / 2)),
+            blurred => Assert.InRange(blurred.R, colour.R - 3, colour.R + 3));
+        Assert.InRange(pixel.R, 2 * colour.R - 4, 2 * colour.R + 4);
+        camera.Owner.DestroyImmediate();
+    });
+
+    // The high pass and the bloom are the camera's first image effects, so one added after them works on the bloomed picture.
+    [Fact]
+    public void TheBloomRunsAmongTheImageEffectsInTheirOrder() => GraphicsThread.Run(() =>
+    {
+        var (camera, _) = BloomingCamera(new Color32(100, 100, 100, 255), new Vector3(0.5f, 0, 0));
+        camera.Owner.Add<Brighten>();
+
+        var pixel = camera.Photograph(64, 36).GetPixel(32, 18);
+
+        Assert.InRange(pixel.G, 50 + 51 - 3, 50 + 51 + 3);
+        camera.Owner.DestroyImmediate();
+    });
+
+    private static (Camera, QyxBloomFilter) BloomingCamera(Color32 colour, Vector3 weights)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.SolidColor, Background = colour });
+        var hub = camera.Owner.Add<VodezPostEffect>();
+        hub.Initialize();
+        hub.m_Bloom!.SetBlendWeights(weights.X, weights.Y, weights.Z);
+        hub.m_Bloom.SetDispersion(0.5f);
+        (hub.m_Bloom.Enabled, hub.m_HighPass!.Enabled) = (true, false);
+        return (camera, hub.m_Bloom);
+    }
+
+    private sealed class Brighten : Component, IImageEffect
+    {
+        private readonly Material _material = new(new Shader(
+            "Brighten", RenderQueues.Overlay, ShaderPass.Image("void main() { fragColor = texture(_MainTex, v_uv) + vec4(0.2); }")));
+
+        public void OnRenderImage(RenderTarget source, RenderTarget destination) => Graphics.Blit(source, destination, _material);
+    }
+
     // The hub's own looks replace those that the filters set up for themselves, and a second set-up finds what the first made.
     [Fact]
     public void TheChainIsMadeOnceInItsOrderWithEverythingOff()
