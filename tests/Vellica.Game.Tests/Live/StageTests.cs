@@ -362,6 +362,75 @@ public sealed class StageTests : EngineTest
         camera.Owner.DestroyImmediate();
     });
 
+    // The bloom works on what the high pass hands it: the picture that it tones, and the glow that it marks (none here).
+    [Theory]
+    [InlineData(1, 0, 50), InlineData(0, 1, 0)]
+    public void TheBloomWorksOnWhatTheHighPassHandsIt(float pictureWeight, float quarterWeight, int expected) =>
+        GraphicsThread.Run(() =>
+        {
+            var (camera, bloom) = BloomingCamera(new Color32(100, 100, 100, 255), new Vector3(pictureWeight, 0, quarterWeight));
+            var highPass = camera.Owner.Require<QyxHighPassFilter>();
+            highPass.SetHighPassFilter(1, 1, 0.5f);
+            highPass.EnableHighPass(true);
+
+            var pixel = camera.Photograph(64, 36).GetPixel(32, 18);
+
+            Assert.InRange(pixel.G, expected - 3, expected + 3);
+            camera.Owner.DestroyImmediate();
+        });
+
+    // The pool's free targets, read by the test alone: those a pass left there are those it took and gave back.
+    private static readonly List<RenderTarget> FreeTargets = (List<RenderTarget>)typeof(RenderTarget)
+        .GetField("Pool", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!;
+
+    // Every frame takes five targets at the screen's size of the moment, halved and quartered by whole pixels, and gives all
+    // five back; the composite samples the two kept blurs, and the Gaussian tables left are those of the quarter size.
+    [Fact]
+    public void EachBloomFrameTakesFiveTargetsAtTheScreensSizeAndGivesThemBack() => GraphicsThread.Run(() =>
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        var othersFree = FreeTargets.ToList();
+        Screen.Resize(1366, 768);
+        try
+        {
+            var (camera, bloom) = BloomingCamera(new Color32(100, 80, 60, 255), new Vector3(1.13f, 0.001f, 1.064f));
+            bloom.SetDispersion(2.63f);
+            var (kept, source, destination) = ((bloom.texV2!, bloom.texV4!), new RenderTarget(1366, 768), new RenderTarget(1366, 768));
+            FreeTargets.Clear();
+            bloom.OnRenderImage(source, destination);
+            var taken = FreeTargets.ToList();
+            bloom.OnRenderImage(source, destination);
+            Assert.Equal(
+                ["341x192", "341x192", "683x384", "683x384", "683x384"],
+                taken.Select(target => $"{target.Width}x{target.Height}{(target.HasDepth ? " depth" : "")}").Order());
+            Assert.Equal(taken.ToHashSet(), FreeTargets.ToHashSet());
+            Assert.Same(kept.Item1, bloom.m_F_Add3Textures.GetTexture("_Color1Sampler"));
+            Assert.Same(kept.Item2, bloom.m_F_Add3Textures.GetTexture("_Color2Sampler"));
+            Assert.Equal(new Vector4(1.13f, 0.001f, 1.064f, 0), bloom.m_F_Add3Textures.GetVector("_regTextureBlendWeights"));
+            var gauss = bloom.m_F_GaussianBloomMaterial;
+            var across = gauss.GetFloats("regGaussianOffsetsH");
+            var down = gauss.GetFloats("regGaussianOffsetsV");
+            Assert.Equal([1.5f / 341, 13.5f / 341, 1.5f / 192, 13.5f / 192], [across[1], across[7], down[1], down[7]]);
+
+            Screen.Resize(1152, 648);
+            FreeTargets.Clear();
+            bloom.OnRenderImage(source, destination);
+            Assert.Equal(
+                ["288x162", "288x162", "576x324", "576x324", "576x324"],
+                FreeTargets.Select(target => $"{target.Width}x{target.Height}").Order());
+            Assert.Equal(
+                (683, 384, 341, 192),
+                (bloom.texV2!.Width, bloom.texV2.Height, bloom.texV4!.Width, bloom.texV4.Height));
+            Assert.Equal(kept, (bloom.texV2, bloom.texV4));
+            camera.Owner.DestroyImmediate();
+        }
+        finally
+        {
+            Screen.Resize(width, height);
+            FreeTargets.AddRange(othersFree.Where(target => !FreeTargets.Contains(target)));
+        }
+    });
+
     private static (Camera, QyxBloomFilter) BloomingCamera(Color32 colour, Vector3 weights)
     {
         var camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.SolidColor, Background = colour });

@@ -7,6 +7,9 @@ public static class PostShaders
 
     /// <summary>Not made here: its material is left without a shader.</summary>
     public const string LowPass = "Custom/ImageEffect/F_LowPass";
+
+    /// <summary>Not made here: its material is left without a shader.</summary>
+    public const string GaussianSmear = "Custom/ImageEffect/F_GaussianSmear";
     public const string Gaussian = "Custom/ImageEffect/F_GaussianBloom";
     public const string Composite = "Custom/ImageEffect/F_Add3Textures";
     public const string ColorCorrection = "Custom/ImageEffect/ColorCorrection";

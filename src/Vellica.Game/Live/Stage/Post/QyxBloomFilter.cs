@@ -14,7 +14,7 @@ public sealed class QyxBloomFilter : CameraFilter, IImageEffect
     private static readonly ShaderProperty BlendWeightsId = "_regTextureBlendWeights";
     private static readonly ShaderProperty CopiedId = "_Buffer0";
 
-    private readonly Material m_F_Add3Textures = PostShaders.NewMaterial(PostShaders.Composite);
+    internal Material m_F_Add3Textures { get; } = PostShaders.NewMaterial(PostShaders.Composite);
     private readonly Material m_CopyMaterial = PostShaders.NewMaterial(PostShaders.Copy);
 
     public Material m_F_GaussianBloomMaterial { get; } = PostShaders.NewMaterial(PostShaders.Gaussian);
