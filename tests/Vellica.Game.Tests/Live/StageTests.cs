@@ -471,19 +471,27 @@ public sealed class StageTests : EngineTest
         Assert.Equal(PostShaders.Copy, hub.m_CopyMaterial!.Shader!.Name);
     }
 
+    // Its update keeps the low pass in step; a drawn picture gives the values to the high pass alone.
     [Fact]
-    public void TheHighPassKeepsTheLowPassInStep()
+    public void TheHighPassKeepsTheLowPassInStep() => GraphicsThread.Run(() =>
     {
         var highPass = new SceneObject("Camera").Add<QyxHighPassFilter>();
         highPass.SetHighPassFilter(0.5f, 7, 3);
+        var (source, destination) = (new RenderTarget(4, 4), new RenderTarget(4, 4));
+
+        highPass.OnRenderImage(source, destination);
+        var drawn = (Values(highPass.m_HighPassMaterial), Values(highPass.m_LowPassMaterial));
         highPass.UpdateSub();
 
-        Assert.All(
-            new[] { highPass.m_HighPassMaterial, highPass.m_LowPassMaterial },
-            material => Assert.Equal(
-                (0.5f, 7f, 3f),
-                (material.GetFloat("_regHDRThreshold"), material.GetFloat("_regHDRExp"), material.GetFloat("_regHDRFactor"))));
-    }
+        Assert.Equal(((0.5f, 7f, 3f), (0f, 0f, 0f)), drawn);
+        Assert.Equal((0.5f, 7f, 3f), Values(highPass.m_LowPassMaterial));
+        source.Destroy();
+        destination.Destroy();
+        highPass.Owner.DestroyImmediate();
+
+        static (float, float, float) Values(Material material) =>
+            (material.GetFloat("_regHDRThreshold"), material.GetFloat("_regHDRExp"), material.GetFloat("_regHDRFactor"));
+    });
 
     // The two blurs are made at the screen's size when the chain is set up, and live until it is released.
     [Fact]

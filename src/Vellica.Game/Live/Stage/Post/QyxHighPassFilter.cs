@@ -33,18 +33,21 @@ public sealed class QyxHighPassFilter : CameraFilter, IImageEffect
 
     public void UpdateSub()
     {
-        foreach (var material in (ReadOnlySpan<Material>)[m_HighPassMaterial, m_LowPassMaterial])
-        {
-            material.SetFloat(ThresholdId, HDRThreshold);
-            material.SetFloat(ExponentId, HDRExp);
-            material.SetFloat(FactorId, HDRFactor);
-        }
+        Publish(m_HighPassMaterial);
+        Publish(m_LowPassMaterial);
     }
 
     /// <summary>Tones the picture; for a bloom that follows, it also marks in alpha what glows, for the bloom to blur.</summary>
     public void OnRenderImage(RenderTarget source, RenderTarget destination)
     {
-        UpdateSub();
+        Publish(m_HighPassMaterial);
         Graphics.Blit(source, destination, m_HighPassMaterial, Get<QyxBloomFilter>() is { Enabled: true } ? GlowPass : 0);
+    }
+
+    private void Publish(Material material)
+    {
+        material.SetFloat(ThresholdId, HDRThreshold);
+        material.SetFloat(ExponentId, HDRExp);
+        material.SetFloat(FactorId, HDRFactor);
     }
 }
