@@ -113,6 +113,12 @@ public sealed partial class Camera
     {
         var (width, height) = ((int)area.Width, (int)area.Height);
         var isWhole = width == target.Width && height == target.Height;
+        if (isWhole)
+        {
+            DrawThroughEffectsInPlace(target, area, effects);
+            return;
+        }
+
         var picture = RenderTarget.Rent(width, height, depth: true);
         var whole = new Rect(0, 0, width, height);
         if (Clear != ClearMode.SolidColor)
@@ -137,6 +143,32 @@ public sealed partial class Camera
         if (!ReferenceEquals(picture, target))
         {
             Graphics.Blit(picture, target, area);
+            picture.Return();
+        }
+    }
+
+    // A camera that covers its target draws there, over what earlier cameras left, and the first effect reads it from there:
+    // a full-screen copy of the earlier picture and a target of the screen's size with depth are saved. The effects take
+    // turns between rented targets, and the last writes into the camera's target; a lone effect's result is copied back.
+    private void DrawThroughEffectsInPlace(RenderTarget target, Rect area, int effects)
+    {
+        DrawGeometry(target, area, Vector2.Zero);
+        var picture = target;
+        foreach (var component in Owner.Components)
+        {
+            if (component is not IImageEffect effect || !component.IsActiveAndEnabled)
+                continue;
+
+            var result = --effects == 0 && picture != target ? target : RenderTarget.Rent(target.Width, target.Height);
+            effect.OnRenderImage(picture, result);
+            if (picture != target)
+                picture.Return();
+            picture = result;
+        }
+
+        if (picture != target)
+        {
+            Graphics.Blit(picture, target);
             picture.Return();
         }
     }

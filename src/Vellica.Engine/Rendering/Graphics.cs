@@ -89,6 +89,23 @@ public static class Graphics
         Blit(source, destination, material);
     }
 
+    /// <summary>
+    /// Copies a target's picture into another. Of the same size it is copied as it stands, which the software renderer does
+    /// far faster than a draw; otherwise it is drawn to the other's size.
+    /// </summary>
+    public static void Copy(RenderTarget source, RenderTarget destination)
+    {
+        if (source.Width != destination.Width || source.Height != destination.Height)
+        {
+            Blit(source, destination);
+            return;
+        }
+
+        GpuResource.DeleteAbandoned();
+        source.Framebuffer.CopyTo(destination.Framebuffer);
+        DrawCalls++;
+    }
+
     public static void Clear(RenderTarget target, Color color)
     {
         SetTarget(target, new Rect(0, 0, target.Width, target.Height));

@@ -461,6 +461,29 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(Green, GraphicsThread.Run(() => target.ReadPixels().GetPixel(1, 1)));
     }
 
+    // A copy to a target of the same size keeps every pixel where it was; one to a target of another size is drawn to fit it.
+    [Fact]
+    public void ACopyKeepsThePictureAsItStandsAndFitsItToAnotherSize() => GraphicsThread.Run(() =>
+    {
+        var pixels = Enumerable.Range(0, 16).Select(i => new Color32((byte)(i * 16), (byte)(255 - i * 16), 7, 255));
+        var pattern = new Texture(4, 4, [.. pixels])
+        {
+            Filter = TextureFilter.Point,
+        };
+        var (source, same, smaller) = (new RenderTarget(4, 4), new RenderTarget(4, 4), new RenderTarget(2, 2));
+        Graphics.Blit(pattern, source);
+
+        Graphics.Copy(source, same);
+        Graphics.Copy(source, smaller);
+
+        var drawn = source.ReadPixels();
+        Assert.Equal(drawn.Pixels.ToArray(), same.ReadPixels().Pixels.ToArray());
+        var quad = new[] { (0, 0), (1, 0), (0, 1), (1, 1) }.Average(at => drawn.GetPixel(at.Item1, at.Item2).R);
+        Assert.InRange(smaller.ReadPixels().GetPixel(0, 0).R, quad - 2, quad + 2);
+        foreach (var target in new[] { source, same, smaller })
+            target.Destroy();
+    });
+
     private static Color32[] Corners(Camera camera) => Corners(camera.Photograph(16, 16));
 
     /// <summary>The middle of each quarter: bottom left, bottom right, top left, top right.</summary>

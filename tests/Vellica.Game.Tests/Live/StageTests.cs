@@ -333,6 +333,123 @@ public sealed class StageTests : EngineTest
         camera.Owner.DestroyImmediate();
     });
 
+    // Both blurs are made and kept each frame, the half-size one too while it weighs next to nothing, as in a live.
+    [Fact]
+    public void ABloomKeepsBothBlursEvenWhenTheHalfSizeOneHardlyWeighs() => GraphicsThread.Run(() =>
+    {
+        var colour = new Color32(120, 60, 20, 255);
+        var (camera, bloom) = BloomingCamera(colour, new Vector3(1, 0.001f, 1));
+
+        var pixel = camera.Photograph(64, 36).GetPixel(32, 18);
+
+        Assert.All(
+            new[] { bloom.texV2!, bloom.texV4! }.Select(blur => blur.ReadPixels().GetPixel(blur.Width / 2, blur.Height / 2)),
+            blurred => Assert.InRange(blurred.R, colour.R - 3, colour.R + 3));
+        Assert.InRange(pixel.R, 2 * colour.R - 4, 2 * colour.R + 4);
+        camera.Owner.DestroyImmediate();
+    });
+
+    // The high pass and the bloom are the camera's first image effects, so one added after them works on the bloomed picture.
+    [Fact]
+    public void TheBloomRunsAmongTheImageEffectsInTheirOrder() => GraphicsThread.Run(() =>
+    {
+        var (camera, _) = BloomingCamera(new Color32(100, 100, 100, 255), new Vector3(0.5f, 0, 0));
+        camera.Owner.Add<Brighten>();
+
+        var pixel = camera.Photograph(64, 36).GetPixel(32, 18);
+
+        Assert.InRange(pixel.G, 50 + 51 - 3, 50 + 51 + 3);
+        camera.Owner.DestroyImmediate();
+    });
+
+    // The bloom works on what the high pass hands it: the picture that it tones, and the glow that it marks (none here).
+    [Theory]
+    [InlineData(1, 0, 50), InlineData(0, 1, 0)]
+    public void TheBloomWorksOnWhatTheHighPassHandsIt(float pictureWeight, float quarterWeight, int expected) =>
+        GraphicsThread.Run(() =>
+        {
+            var (camera, bloom) = BloomingCamera(new Color32(100, 100, 100, 255), new Vector3(pictureWeight, 0, quarterWeight));
+            var highPass = camera.Owner.Require<QyxHighPassFilter>();
+            highPass.SetHighPassFilter(1, 1, 0.5f);
+            highPass.EnableHighPass(true);
+
+            var pixel = camera.Photograph(64, 36).GetPixel(32, 18);
+
+            Assert.InRange(pixel.G, expected - 3, expected + 3);
+            camera.Owner.DestroyImmediate();
+        });
+
+    // The pool's free targets, read by the test alone: those a pass left there are those it took and gave back.
+    private static readonly List<RenderTarget> FreeTargets = (List<RenderTarget>)typeof(RenderTarget)
+        .GetField("Pool", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!;
+
+    // Every frame takes five targets at the screen's size of the moment, halved and quartered by whole pixels, and gives all
+    // five back; the composite samples the two kept blurs, and the Gaussian tables left are those of the quarter size.
+    [Fact]
+    public void EachBloomFrameTakesFiveTargetsAtTheScreensSizeAndGivesThemBack() => GraphicsThread.Run(() =>
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        var othersFree = FreeTargets.ToList();
+        Screen.Resize(1366, 768);
+        try
+        {
+            var (camera, bloom) = BloomingCamera(new Color32(100, 80, 60, 255), new Vector3(1.13f, 0.001f, 1.064f));
+            bloom.SetDispersion(2.63f);
+            var (kept, source, destination) = ((bloom.texV2!, bloom.texV4!), new RenderTarget(1366, 768), new RenderTarget(1366, 768));
+            FreeTargets.Clear();
+            bloom.OnRenderImage(source, destination);
+            var taken = FreeTargets.ToList();
+            bloom.OnRenderImage(source, destination);
+            Assert.Equal(
+                ["341x192", "341x192", "683x384", "683x384", "683x384"],
+                taken.Select(target => $"{target.Width}x{target.Height}{(target.HasDepth ? " depth" : "")}").Order());
+            Assert.Equal(taken.ToHashSet(), FreeTargets.ToHashSet());
+            Assert.Same(kept.Item1, bloom.m_F_Add3Textures.GetTexture("_Color1Sampler"));
+            Assert.Same(kept.Item2, bloom.m_F_Add3Textures.GetTexture("_Color2Sampler"));
+            Assert.Equal(new Vector4(1.13f, 0.001f, 1.064f, 0), bloom.m_F_Add3Textures.GetVector("_regTextureBlendWeights"));
+            var gauss = bloom.m_F_GaussianBloomMaterial;
+            var across = gauss.GetFloats("regGaussianOffsetsH");
+            var down = gauss.GetFloats("regGaussianOffsetsV");
+            Assert.Equal([1.5f / 341, 13.5f / 341, 1.5f / 192, 13.5f / 192], [across[1], across[7], down[1], down[7]]);
+
+            Screen.Resize(1152, 648);
+            FreeTargets.Clear();
+            bloom.OnRenderImage(source, destination);
+            Assert.Equal(
+                ["288x162", "288x162", "576x324", "576x324", "576x324"],
+                FreeTargets.Select(target => $"{target.Width}x{target.Height}").Order());
+            Assert.Equal(
+                (683, 384, 341, 192),
+                (bloom.texV2!.Width, bloom.texV2.Height, bloom.texV4!.Width, bloom.texV4.Height));
+            Assert.Equal(kept, (bloom.texV2, bloom.texV4));
+            camera.Owner.DestroyImmediate();
+        }
+        finally
+        {
+            Screen.Resize(width, height);
+            FreeTargets.AddRange(othersFree.Where(target => !FreeTargets.Contains(target)));
+        }
+    });
+
+    private static (Camera, QyxBloomFilter) BloomingCamera(Color32 colour, Vector3 weights)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Clear = ClearMode.SolidColor, Background = colour });
+        var hub = camera.Owner.Add<VodezPostEffect>();
+        hub.Initialize();
+        hub.m_Bloom!.SetBlendWeights(weights.X, weights.Y, weights.Z);
+        hub.m_Bloom.SetDispersion(0.5f);
+        (hub.m_Bloom.Enabled, hub.m_HighPass!.Enabled) = (true, false);
+        return (camera, hub.m_Bloom);
+    }
+
+    private sealed class Brighten : Component, IImageEffect
+    {
+        private readonly Material _material = new(new Shader(
+            "Brighten", RenderQueues.Overlay, ShaderPass.Image("void main() { fragColor = texture(_MainTex, v_uv) + vec4(0.2); }")));
+
+        public void OnRenderImage(RenderTarget source, RenderTarget destination) => Graphics.Blit(source, destination, _material);
+    }
+
     // The hub's own looks replace those that the filters set up for themselves, and a second set-up finds what the first made.
     [Fact]
     public void TheChainIsMadeOnceInItsOrderWithEverythingOff()
@@ -354,19 +471,27 @@ public sealed class StageTests : EngineTest
         Assert.Equal(PostShaders.Copy, hub.m_CopyMaterial!.Shader!.Name);
     }
 
+    // Its update keeps the low pass in step; a drawn picture gives the values to the high pass alone.
     [Fact]
-    public void TheHighPassKeepsTheLowPassInStep()
+    public void TheHighPassKeepsTheLowPassInStep() => GraphicsThread.Run(() =>
     {
         var highPass = new SceneObject("Camera").Add<QyxHighPassFilter>();
         highPass.SetHighPassFilter(0.5f, 7, 3);
+        var (source, destination) = (new RenderTarget(4, 4), new RenderTarget(4, 4));
+
+        highPass.OnRenderImage(source, destination);
+        var drawn = (Values(highPass.m_HighPassMaterial), Values(highPass.m_LowPassMaterial));
         highPass.UpdateSub();
 
-        Assert.All(
-            new[] { highPass.m_HighPassMaterial, highPass.m_LowPassMaterial },
-            material => Assert.Equal(
-                (0.5f, 7f, 3f),
-                (material.GetFloat("_regHDRThreshold"), material.GetFloat("_regHDRExp"), material.GetFloat("_regHDRFactor"))));
-    }
+        Assert.Equal(((0.5f, 7f, 3f), (0f, 0f, 0f)), drawn);
+        Assert.Equal((0.5f, 7f, 3f), Values(highPass.m_LowPassMaterial));
+        source.Destroy();
+        destination.Destroy();
+        highPass.Owner.DestroyImmediate();
+
+        static (float, float, float) Values(Material material) =>
+            (material.GetFloat("_regHDRThreshold"), material.GetFloat("_regHDRExp"), material.GetFloat("_regHDRFactor"));
+    });
 
     // The two blurs are made at the screen's size when the chain is set up, and live until it is released.
     [Fact]

@@ -91,6 +91,14 @@ internal sealed class GpuFramebuffer : GpuResource
         Device.Gl.ReadPixels(0, 0, (uint)_size.Width, (uint)_size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
+    /// <summary>Copies the picture into another target of the same size, without drawing.</summary>
+    public void CopyTo(GpuFramebuffer other)
+    {
+        Resolved();
+        other._unresolved = false;
+        Copy(_plain, other._plain, ClearBufferMask.ColorBufferBit);
+    }
+
     public void CopyToWindow()
     {
         Resolved();

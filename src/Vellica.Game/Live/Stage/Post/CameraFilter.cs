@@ -1,8 +1,8 @@
 namespace Vellica.Game.Live.Stage.Post;
 
 /// <summary>
-/// A filter that works on the camera's finished picture where it lies. An image effect would have the scene drawn off
-/// screen and copied twice, which the software renderer cannot afford.
+/// A filter of the 3D camera's chain. Those that pass the picture from a source to a destination are image effects; the
+/// others work on the finished picture where it lies, once they have attached their pass.
 /// </summary>
 public abstract class CameraFilter : Component
 {

@@ -7,6 +7,9 @@ public static class PostShaders
 
     /// <summary>Not made here: its material is left without a shader.</summary>
     public const string LowPass = "Custom/ImageEffect/F_LowPass";
+
+    /// <summary>Not made here: its material is left without a shader.</summary>
+    public const string GaussianSmear = "Custom/ImageEffect/F_GaussianSmear";
     public const string Gaussian = "Custom/ImageEffect/F_GaussianBloom";
     public const string Composite = "Custom/ImageEffect/F_Add3Textures";
     public const string ColorCorrection = "Custom/ImageEffect/ColorCorrection";
@@ -21,63 +24,73 @@ public static class PostShaders
         }
         """;
 
-    // Pass 0 keeps the picture. Pass 1 keeps only what glows, from four taps, since it draws into a smaller target.
-    // Strong colours glow and pale ones hardly do, which is what keeps faces and white clothes from washing out.
+    // Pass 0 keeps the picture. Pass 1, for a bloom that follows, keeps it too and tells in alpha how much of each pixel
+    // glows: strong colours glow and pale ones hardly do, which is what keeps faces and white clothes from washing out.
     private const string HighPassSource = """
         uniform float _regHDRThreshold;
         uniform float _regHDRExp;
         uniform float _regHDRFactor;
-        vec3 glowAt(vec2 texels)
+        void main()
         {
-            vec3 color = texture(_MainTex, v_uv + texels / vec2(textureSize(_MainTex, 0))).rgb;
+            vec4 color = texture(_MainTex, v_uv);
+            vec3 toned = color.rgb * min(_regHDRFactor, 1.0);
+        #ifdef GLOW
             float high = max(color.r, max(color.g, color.b));
             float low = min(color.r, min(color.g, color.b));
             float above = max(high - _regHDRThreshold, 0.0) / max(1.0 - _regHDRThreshold, 0.001);
-            return color * pow(above, _regHDRExp) * (0.06 + 0.7 * (high - low) * (high - low));
-        }
-        void main()
-        {
-        #ifdef GLOW
-            fragColor = vec4((glowAt(vec2(-1.0)) + glowAt(vec2(1.0))) * 0.5 * _regHDRFactor, 1.0);
+            float glow = pow(above, _regHDRExp) * (0.06 + 0.7 * (high - low) * (high - low)) * max(_regHDRFactor, 1.0);
+            fragColor = vec4(toned, clamp(glow, 0.0, 1.0));
         #else
-            fragColor = texture(_MainTex, v_uv) * vec4(vec3(min(_regHDRFactor, 1.0)), 1.0);
+            fragColor = vec4(toned, color.a);
         #endif
         }
         """;
 
-    // The taps beyond the fourth carry about a hundredth of the light, and are left out.
+    // Spreads the part of each pixel that its alpha says glows, and gives out an opaque blur, which a second pass spreads
+    // as it is. The weights fall with the distance, and a pair of taps that together weigh less than a level of the
+    // picture's colour cannot change it: those and all beyond are not read.
     private const string GaussianSource = """
         uniform float regGaussianOffsetsH[8];
         uniform float regGaussianOffsetsV[8];
         uniform float regGaussianWeightArray[8];
-        vec3 pair(int i)
+        vec3 glowAt(vec2 uv)
         {
-        #ifdef ACROSS
-            vec2 away = vec2(regGaussianOffsetsH[i], 0.0);
-        #else
-            vec2 away = vec2(0.0, regGaussianOffsetsV[i]);
-        #endif
-            return (texture(_MainTex, v_uv + away).rgb + texture(_MainTex, v_uv - away).rgb) * regGaussianWeightArray[i];
+            vec4 color = texture(_MainTex, uv);
+            return color.rgb * color.a;
         }
         void main()
         {
-            fragColor = vec4(texture(_MainTex, v_uv).rgb * regGaussianWeightArray[0] + pair(1) + pair(2) + pair(3), 1.0);
+            vec3 sum = glowAt(v_uv) * regGaussianWeightArray[0];
+            for (int i = 1; i < 8; i++)
+            {
+                if (regGaussianWeightArray[i] < 0.5 / 255.0)
+                    break;
+        #ifdef ACROSS
+                vec2 away = vec2(regGaussianOffsetsH[i], 0.0);
+        #else
+                vec2 away = vec2(0.0, regGaussianOffsetsV[i]);
+        #endif
+                sum += (glowAt(v_uv + away) + glowAt(v_uv - away)) * regGaussianWeightArray[i];
+            }
+            fragColor = vec4(sum, 1.0);
         }
         """;
 
-    // Blended over the picture, which is the first of the three textures: alpha takes it down to its weight.
+    // The picture and its two blurs, each by its weight. A blur that weighs less than half a level of the picture's colour
+    // cannot lift a pixel by one, and is not read.
     private const string CompositeSource = """
         uniform sampler2D _Color1Sampler;
         uniform sampler2D _Color2Sampler;
         uniform vec4 _regTextureBlendWeights;
-        uniform float _PictureGain = 1.0;
+        const float unseen = 0.5 / 255.0;
         void main()
         {
-            vec3 glow = texture(_Color2Sampler, v_uv).rgb * _regTextureBlendWeights.z;
-        #ifdef HALF
-            glow += texture(_Color1Sampler, v_uv).rgb * _regTextureBlendWeights.y;
-        #endif
-            fragColor = vec4(glow, 1.0 - _regTextureBlendWeights.x * _PictureGain);
+            vec3 sum = texture(_MainTex, v_uv).rgb * _regTextureBlendWeights.x;
+            if (_regTextureBlendWeights.y >= unseen)
+                sum += texture(_Color1Sampler, v_uv).rgb * _regTextureBlendWeights.y;
+            if (_regTextureBlendWeights.z >= unseen)
+                sum += texture(_Color2Sampler, v_uv).rgb * _regTextureBlendWeights.z;
+            fragColor = vec4(sum, 1.0);
         }
         """;
 
@@ -100,7 +113,7 @@ public static class PostShaders
     {
         RegisterPair(HighPass, HighPassSource, "KEEP", "GLOW");
         RegisterPair(Gaussian, GaussianSource, "ACROSS", "DOWN");
-        RegisterPair(Composite, CompositeSource, "QUARTER", "HALF");
+        Shader.Register(new Shader(Composite, RenderQueues.Overlay, ShaderPass.Image(CompositeSource)));
         Shader.Register(new Shader(ColorCorrection, RenderQueues.Overlay, ShaderPass.Image(ColorCorrectionSource)));
         Shader.Register(new Shader(Copy, RenderQueues.Overlay, ShaderPass.Image(CopySource)));
     }

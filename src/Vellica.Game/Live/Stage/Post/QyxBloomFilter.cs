@@ -1,12 +1,9 @@
 namespace Vellica.Game.Live.Stage.Post;
 
 /// <summary>Blurs what glows, at half and at a quarter of the picture's size, and adds it to the picture.</summary>
-public sealed class QyxBloomFilter : CameraFilter
+public sealed class QyxBloomFilter : CameraFilter, IImageEffect
 {
     public const int NUM_GAUSSWEIGHTS = 8;
-
-    /// <summary>A half-size blur that weighs less than this cannot be seen, and is not made.</summary>
-    private const float LeastWeight = 1 / 255f;
 
     private static readonly float[] TapOffsets = [0, 1.5f, 3.5f, 5.5f, 7.5f, 9.5f, 11.5f, 13.5f];
     private static readonly ShaderProperty AcrossId = "regGaussianOffsetsH";
@@ -15,10 +12,9 @@ public sealed class QyxBloomFilter : CameraFilter
     private static readonly ShaderProperty HalfBlurId = "_Color1Sampler";
     private static readonly ShaderProperty QuarterBlurId = "_Color2Sampler";
     private static readonly ShaderProperty BlendWeightsId = "_regTextureBlendWeights";
-    private static readonly ShaderProperty GainId = "_PictureGain";
     private static readonly ShaderProperty CopiedId = "_Buffer0";
 
-    private readonly Material m_F_Add3Textures = PostShaders.NewMaterial(PostShaders.Composite);
+    internal Material m_F_Add3Textures { get; } = PostShaders.NewMaterial(PostShaders.Composite);
     private readonly Material m_CopyMaterial = PostShaders.NewMaterial(PostShaders.Copy);
 
     public Material m_F_GaussianBloomMaterial { get; } = PostShaders.NewMaterial(PostShaders.Gaussian);
@@ -37,13 +33,11 @@ public sealed class QyxBloomFilter : CameraFilter
 
     public override void Initialize()
     {
-        m_F_Add3Textures.Blend = BlendMode.Premultiplied;
         FreeBlurs();
         texV2 = new RenderTarget(Screen.Width / 2, Screen.Height / 2) { Name = nameof(texV2), Wrap = TextureWrap.Clamp };
         texV4 = new RenderTarget(Screen.Width / 4, Screen.Height / 4) { Name = nameof(texV4), Wrap = TextureWrap.Clamp };
         Dispersion = 2.4f;
         SetBlendWeights(1, 0.25f, 0.75f);
-        Attach("BloomFilter", Draw);
     }
 
     public override void Release()
@@ -85,62 +79,55 @@ public sealed class QyxBloomFilter : CameraFilter
         m_F_GaussianBloomMaterial.SetFloats(TapWeightsId, weights);
     }
 
-    // The blurs keep the screen's size of their Initialize; a photo of another size samples them all the same.
-    private void Draw(RenderTarget picture)
+    /// <summary>
+    /// Blurs the picture at half the screen's size, blurs that at a quarter, keeps both blurs, and adds them to the picture by
+    /// the blend weights. The blurs take the screen's size; a photo of another size samples them all the same.
+    /// </summary>
+    public void OnRenderImage(RenderTarget source, RenderTarget destination)
     {
         if (texV2 is null || texV4 is null)
+        {
+            Graphics.Blit(source, destination);
             return;
-
-        var highPass = Get<QyxHighPassFilter>();
-        var hasHalfBlur = BlendWeights.Y >= LeastWeight;
-        if (hasHalfBlur)
-        {
-            BlurGlow(picture, highPass, texV2);
-            BlurGlow(texV2, null, texV4);
-        }
-        else
-        {
-            BlurGlow(picture, highPass, texV4);
         }
 
-        UpdateSub();
-        m_F_Add3Textures.SetFloat(GainId, highPass?.Gain ?? 1);
+        var (halfWidth, halfHeight) = (Screen.Width / 2, Screen.Height / 2);
+        var (quarterWidth, quarterHeight) = (Screen.Width / 4, Screen.Height / 4);
+        var a = Temporary(halfWidth, halfHeight);
+        m_CopyMaterial.SetTexture(CopiedId, source);
+        Graphics.Blit(null, a, m_CopyMaterial);
+        var (b, c) = (Temporary(halfWidth, halfHeight), Temporary(halfWidth, halfHeight));
+        var (d, e) = (Temporary(quarterWidth, quarterHeight), Temporary(quarterWidth, quarterHeight));
+
+        InitGauss(halfWidth, halfHeight, Dispersion);
+        Graphics.Blit(a, b, m_F_GaussianBloomMaterial, pass: 0);
+        InitGauss(halfWidth, halfHeight, Dispersion);
+        Graphics.Blit(b, c, m_F_GaussianBloomMaterial, pass: 1);
+        InitGauss(quarterWidth, quarterHeight, Dispersion);
+        Graphics.Blit(c, d, m_F_GaussianBloomMaterial, pass: 0);
+        InitGauss(quarterWidth, quarterHeight, Dispersion);
+        Graphics.Blit(d, e, m_F_GaussianBloomMaterial, pass: 1);
+        Graphics.Copy(c, texV2);
+        Graphics.Copy(e, texV4);
+
+        m_F_Add3Textures.SetTexture(ShaderProperty.MainTexture, source);
         m_F_Add3Textures.SetTexture(HalfBlurId, texV2);
         m_F_Add3Textures.SetTexture(QuarterBlurId, texV4);
-        Graphics.Blit(null, picture, m_F_Add3Textures, pass: hasHalfBlur ? 1 : 0);
+        UpdateSub();
+        Graphics.Blit(null, destination, m_F_Add3Textures);
+
+        // Neither material keeps a rented picture, which its next renter draws over.
+        m_CopyMaterial.SetTexture(CopiedId, null);
+        m_F_Add3Textures.SetTexture(ShaderProperty.MainTexture, null);
+        foreach (var temporary in (ReadOnlySpan<RenderTarget>)[a, b, c, d, e])
+            temporary.Return();
     }
 
-    // A blur of the picture itself starts from its glowing parts, or with the high pass off from a copy of it at the blur's
-    // size; a blur of an earlier blur reads that where it lies.
-    /// <param name="highPass">The picture's high pass; null for a blur of an earlier blur.</param>
-    private void BlurGlow(RenderTarget source, QyxHighPassFilter? highPass, RenderTarget blurred)
+    private static RenderTarget Temporary(int width, int height)
     {
-        var (width, height) = (blurred.Width, blurred.Height);
-        var smeared = RenderTarget.Rent(width, height);
-        smeared.Wrap = TextureWrap.Clamp;
-        var glow = source;
-        if (highPass is not null)
-        {
-            glow = RenderTarget.Rent(width, height);
-            glow.Wrap = TextureWrap.Clamp;
-            if (highPass.Enabled)
-            {
-                highPass.ExtractGlow(source, glow);
-            }
-            else
-            {
-                m_CopyMaterial.SetTexture(CopiedId, source);
-                Graphics.Blit(null, glow, m_CopyMaterial);
-            }
-        }
-
-        InitGauss(width, height, Dispersion);
-        Graphics.Blit(glow, smeared, m_F_GaussianBloomMaterial, pass: 0);
-        InitGauss(width, height, Dispersion);
-        Graphics.Blit(smeared, blurred, m_F_GaussianBloomMaterial, pass: 1);
-        smeared.Return();
-        if (glow != source)
-            glow.Return();
+        var target = RenderTarget.Rent(width, height);
+        target.Wrap = TextureWrap.Clamp;
+        return target;
     }
 
     // The composite lets go of them too, so that nothing keeps their memory until the next set-up.

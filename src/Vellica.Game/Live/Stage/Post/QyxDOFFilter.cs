@@ -7,6 +7,9 @@ public sealed class QyxDOFFilter : CameraFilter
 
     private readonly Material m_DofMaterial = EffectShaders.NewMaterial(EffectShaders.DepthOfField);
 
+    /// <summary>Nothing draws with it; it is made beside the depth of field for a shader that may want it.</summary>
+    internal Material m_F_GaussianSmearMaterial { get; } = PostShaders.NewMaterial(PostShaders.GaussianSmear);
+
     public QyxDOFFilter() => Initialize();
 
     private float Dispersion;

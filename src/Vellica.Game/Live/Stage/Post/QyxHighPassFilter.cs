@@ -1,7 +1,7 @@
 namespace Vellica.Game.Live.Stage.Post;
 
 /// <summary>Tones the picture and decides which parts of it glow.</summary>
-public sealed class QyxHighPassFilter : CameraFilter
+public sealed class QyxHighPassFilter : CameraFilter, IImageEffect
 {
     private const int GlowPass = 1;
 
@@ -18,10 +18,10 @@ public sealed class QyxHighPassFilter : CameraFilter
     /// <summary>Nothing draws with it; it is kept in step with the high pass for a shader that may want it.</summary>
     internal Material m_LowPassMaterial { get; } = PostShaders.NewMaterial(PostShaders.LowPass);
 
-    /// <summary>What the filter multiplies the picture itself by.</summary>
-    public float Gain => Enabled ? Math.Min(HDRFactor, 1) : 1;
-
-    public override void Initialize() => Attach("HighPassFilter", Draw);
+    // Its materials are made with it, and its picture is what the camera's image effects hand it.
+    public override void Initialize()
+    {
+    }
 
     public void SetHighPassFilter(float x, float y, float z) => (HDRThreshold, HDRExp, HDRFactor) = (x, y, z);
 
@@ -33,31 +33,21 @@ public sealed class QyxHighPassFilter : CameraFilter
 
     public void UpdateSub()
     {
-        foreach (var material in (ReadOnlySpan<Material>)[m_HighPassMaterial, m_LowPassMaterial])
-        {
-            material.SetFloat(ThresholdId, HDRThreshold);
-            material.SetFloat(ExponentId, HDRExp);
-            material.SetFloat(FactorId, HDRFactor);
-        }
+        Publish(m_HighPassMaterial);
+        Publish(m_LowPassMaterial);
     }
 
-    /// <summary>Draws what the bloom is to blur: the glowing parts of the picture.</summary>
-    public void ExtractGlow(RenderTarget picture, RenderTarget glow)
+    /// <summary>Tones the picture; for a bloom that follows, it also marks in alpha what glows, for the bloom to blur.</summary>
+    public void OnRenderImage(RenderTarget source, RenderTarget destination)
     {
-        UpdateSub();
-        Graphics.Blit(picture, glow, m_HighPassMaterial, GlowPass);
+        Publish(m_HighPassMaterial);
+        Graphics.Blit(source, destination, m_HighPassMaterial, Get<QyxBloomFilter>() is { Enabled: true } ? GlowPass : 0);
     }
 
-    private void Draw(RenderTarget picture)
+    private void Publish(Material material)
     {
-        // The bloom applies the gain as it adds the glow, which saves two passes over the whole screen.
-        if (Get<QyxBloomFilter>() is { Enabled: true })
-            return;
-
-        UpdateSub();
-        var toned = RenderTarget.Rent(picture.Width, picture.Height);
-        Graphics.Blit(picture, toned, m_HighPassMaterial);
-        Graphics.Blit(toned, picture);
-        toned.Return();
+        material.SetFloat(ThresholdId, HDRThreshold);
+        material.SetFloat(ExponentId, HDRExp);
+        material.SetFloat(FactorId, HDRFactor);
     }
 }

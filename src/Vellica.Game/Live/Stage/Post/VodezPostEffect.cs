@@ -53,6 +53,7 @@ public sealed class VodezPostEffect : Component
     /// <summary>The filters stay on the camera, for the next <see cref="Initialize"/> to find.</summary>
     public void Release()
     {
+        m_BloomControl?.Release();
         m_HighPass?.Release();
         m_Bloom?.Release();
         m_DOF?.Release();
