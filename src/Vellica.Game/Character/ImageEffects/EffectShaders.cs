@@ -11,6 +11,9 @@ public static class EffectShaders
     public const string DepthOfField = "Custom/ImageEffect/F_DOF";
     public const string Blend = "Custom/ImageEffect/F_Blend2Textures";
 
+    /// <summary>Not made here: materials of these two are left without a shader.</summary>
+    public const string DepthOutline = "Custom/ImageEffect/F_Depthoutline", ChangeColor = "Custom/ImageEffect/F_ChangeColor";
+
     private const string CopySource = "void main() { fragColor = texture(_MainTex, v_uv); }";
 
     // The picture shows through a circle that opens with time. The centre is in pixels from the middle.

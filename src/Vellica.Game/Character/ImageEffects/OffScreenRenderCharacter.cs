@@ -8,6 +8,9 @@ public sealed class OffScreenRenderCharacter : Component, ICameraHooks
 
     private readonly Material m_F_Blend2Textures = EffectShaders.NewMaterial(EffectShaders.Blend);
 
+    /// <summary>Nothing draws with it: a hair colour is a single pixel, set as it stands.</summary>
+    internal Material m_F_ChangeColor { get; } = EffectShaders.NewMaterial(EffectShaders.ChangeColor);
+
     /// <summary>The target of the last blend, kept until the next one.</summary>
     private RenderTarget? m_RenderTextureBlend2Texture;
 

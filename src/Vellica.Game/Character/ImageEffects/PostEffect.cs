@@ -25,9 +25,13 @@ public sealed class PostEffect : Component, ICameraHooks
     private static readonly ShaderProperty regOutlineZBias_ID = nameof(regOutlineZBias);
     private static readonly ShaderProperty regOutlineColor_ID = nameof(regOutlineColor);
 
+    private readonly Material m_CopyMaterial = EffectShaders.NewMaterial(EffectShaders.Copy);
     private readonly Material m_BlurMaterial = EffectShaders.NewMaterial(EffectShaders.Blur);
     private readonly Material m_DofMaterial = EffectShaders.NewMaterial(EffectShaders.DepthOfField);
-    private readonly Material m_CopyMaterial = EffectShaders.NewMaterial(EffectShaders.Copy);
+
+    // Nothing draws with these two: the outline is drawn with the idols, and the picture is not toned here.
+    internal Material m_HighPassMaterial { get; } = PostShaders.NewMaterial(PostShaders.HighPass);
+    internal Material m_OutlineMaterial { get; } = EffectShaders.NewMaterial(EffectShaders.DepthOutline);
 
     /// <summary>The cameras this effect has equipped, each with the buffer it gave it.</summary>
     private readonly Dictionary<Camera, CommandBuffer> m_Cameras = [];
