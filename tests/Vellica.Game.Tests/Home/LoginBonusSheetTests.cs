@@ -47,4 +47,47 @@ public sealed class LoginBonusSheetTests : BackendTest
                 .Select(day => day.Owner.Require("Date").Require<Label>().PlainText),
         ];
     }
+
+    // Clothes and looks are named by their master rows alone, without a count.
+    [Theory]
+    [InlineData(ItemType.COORDINATE_ITEM, "300", "リボンブラウス")]
+    [InlineData(ItemType.COORDINATE_ITEM, "999", "コーデアイテム")]
+    [InlineData(ItemType.CHARACTER_PART, "41", "ツインテール")]
+    [InlineData(ItemType.CHARACTER_PART, "999", "キャラパーツ")]
+    public void ClothesAndLooksAreNamedByTheirRows(ItemType type, string itemId, string expected)
+    {
+        MasterDataManager.Instance.m_CoordinateItem = [new() { id = "300", name = "リボンブラウス" }];
+        MasterDataManager.Instance.m_CharacterParts = [new() { id = "41", name = "ツインテール" }];
+
+        Assert.Equal(expected, BonusDialog.GetBonusItemText(new() { itemType = type, itemMasterId = itemId, addCount = 2 }));
+    }
+
+    // Tomorrow's block and the note that there is none take turns as the dialog is filled again, a next bonus without a
+    // sheet counting as none.
+    [Fact]
+    public void TheBonusDialogShowsTomorrowOrItsNoteEachTimeItIsFilled()
+    {
+        MasterDataManager.Instance.m_CoordinateItem = [new() { id = "300", name = "リボンブラウス" }];
+        var dialog = BonusDialog.Layout().In(new SceneObject("Screen"));
+        dialog.Init(() => { });
+        var today = new LoginBonusesDataModel { itemType = ItemType.DOLLAR, addCount = 5, loginBonusSheetId = "a", name = "春" };
+        var tomorrow = new LoginBonusesDataModel { itemType = ItemType.COORDINATE_ITEM, itemMasterId = "300", loginBonusSheetId = "a" };
+        var (next, limit) = (dialog.Owner.FindDeep("Next")!, dialog.Owner.FindDeep("Limit")!);
+        var (nextName, note) = (next.Require("Name"), limit.Require("Text"));
+        List<(bool, bool, bool, bool, string)> seen = [];
+
+        foreach (var nextBonus in new[] { tomorrow, new LoginBonusesDataModel { loginBonusSheetId = null! }, tomorrow })
+        {
+            dialog.SetBonusData(today, nextBonus);
+            seen.Add((next.ActiveSelf, nextName.ActiveSelf, limit.ActiveSelf, note.ActiveSelf,
+                (next.ActiveSelf ? nextName : note).Require<Label>().Text));
+        }
+
+        Assert.Equal(
+        [
+            (true, true, false, false, "リボンブラウス"),
+            (false, false, true, true, "全てのログインボーナスを獲得しました。<BR>明日のログインボーナスはありません。"),
+            (true, true, false, false, "リボンブラウス"),
+        ], seen);
+    }
 }

@@ -595,6 +595,28 @@ public sealed class StageTests : EngineTest
         Assert.Equal((1.25f, 0.05f), (master.GetGamma(), master.GetOutBlack()));
     }
 
+    // The levels of the Lumhour's glow take the five seconds of its bloom, re-armed from where they stand at each update.
+    [Fact]
+    public void TheLumhoursGlowMovesItsLevelsOnItsFiveSecondClock()
+    {
+        var hub = new SceneObject("Camera").Add<VodezPostEffect>();
+        hub.Initialize();
+        var control = hub.m_BloomControl = hub.Require<QyxLumhourGameBloomControl>();
+        control.Initialize(hub);
+        var master = hub.m_ColorCorrection!.Correction!.GetMaster();
+        master.SetInWhite(0.5f);
+        master.SetOutWhite(0.5f);
+        float[] Levels() => [master.GetGamma(), master.GetInBlack(), master.GetInWhite(), master.GetOutBlack(), master.GetOutWhite()];
+
+        control.SetAnimeType((int)GlowLiveBloomControl.BloomAction.BLOOM_ACTION_LUMIFLARE_ON);
+        control.UpdateSub(0.5f);
+        Assert.Equal([1.16f, 0.005f, 0.55f, 0.005f, 0.55f], Levels().Select(value => MathF.Round(value, 5)));
+        Assert.True(hub.m_ColorCorrection.Enabled);
+
+        control.UpdateSub(0.5f);
+        Assert.Equal((1.304f, 0.595f), (MathF.Round(master.GetGamma(), 4), MathF.Round(master.GetInWhite(), 4)));
+    }
+
     // Letting the hub go of a control keeps its selected action and its running animation.
     [Fact]
     public void AReleasedBloomControlKeepsItsActionRunning()
@@ -683,6 +705,80 @@ public sealed class StageTests : EngineTest
         Frames();
         Assert.Empty(ring.stageSearchlightObjects);
         Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
+        // Its clip player goes with the object it sits on, which is the ring's own.
+        Assert.True(ring.Owner.IsDestroyed);
+    }
+
+    // A still ring merges the template's parts into one mesh and puts the parts themselves out; it stands with no clips and
+    // no beam index, and its release leaves the ring's own object, even when a copy has gone before.
+    [Fact]
+    public void AStillRingMergesItsTemplatesPartsAndPutsThemOut()
+    {
+        var template = World.Offstage(() =>
+        {
+            var light = new SceneObject("Light");
+            foreach (var (name, vertices) in new[] { ("Shaft", 4), ("Lamp", 8) })
+            {
+                var mesh = new Mesh { Vertices = [.. Enumerable.Repeat(Vector3.One, vertices)] };
+                mesh.SetTriangles([0, 1, 2]);
+                new SceneObject(name, light).Add<MeshRenderer>().Mesh = mesh;
+            }
+
+            return light;
+        });
+        var ring = new SceneObject("Ring").Add(new StageSearchlightGPUIns
+        {
+            instanceTemplate = template,
+            drawMaterial = new Material(StageShaders.Searchlight),
+            instances = 6,
+        });
+
+        Frames(2);
+
+        Assert.All(template.Children, part => Assert.False(part.ActiveSelf));
+        Assert.Equal(ring.stageSearchlightObjects, ring.Owner.Children);
+        Assert.All(ring.stageSearchlightObjects, copy =>
+        {
+            Assert.True(copy.ActiveSelf);
+            Assert.Equal(12, copy.Require<MeshRenderer>().Mesh!.Vertices.Length);
+            var block = new PropertyBlock();
+            copy.Require<MeshRenderer>().GetPropertyBlock(block);
+            Assert.False(block.HasProperty("_regLightAnimIndex"));
+        });
+        Assert.True(Vector3.Distance(new Vector3(-25, -20, 43.301f), ring.stageSearchlightObjects[4].LocalPosition) < 1e-3f);
+        Assert.Null(ring.Owner.Get<StageAnimation>());
+
+        var copies = ring.stageSearchlightObjects;
+        copies[2].DestroyImmediate();
+        ring.Release();
+        Frames();
+        Assert.All(copies, copy => Assert.True(copy.IsDestroyed));
+        Assert.False(ring.Owner.IsDestroyed);
+    }
+
+    // A table of seats places the figures in the instancer's own space, group after group; a table of empty groups seats
+    // nobody.
+    [Fact]
+    public void ATableOfSeatsPlacesTheFiguresAroundTheInstancer()
+    {
+        StageAudienceGPUIns Crowd(VQAudiencePositionData table) => new SceneObject("Audience") { Position = new Vector3(10, 0, 5) }
+            .Add(new StageAudienceGPUIns
+            {
+                instanceTemplate = World.Offstage(() => new SceneObject("Figure").Add<StageAudience>().Owner),
+                drawMaterial = new Material(StageShaders.Audience),
+                instances = 3,
+                AudiencePositionData = table,
+            });
+        var seated = Crowd(new() { db_list = [new() { Parameters = [new()] }, new() { Parameters = [new() { pos_x = 1, pos_y = 2, pos_z = 3, rot_y = 45 }] }] });
+        var empty = Crowd(new() { db_list = [new(), new()] });
+
+        Frames();
+
+        Assert.Equal(2, seated.stageAudienceObjects.Length);
+        var second = seated.stageAudienceObjects[1];
+        Assert.True(Vector3.Distance(new Vector3(11, 2, 8), second.Position) < 1e-4f);
+        Assert.True(Vector3.Distance(new Vector3(0, 45, 0), second.LocalEulerAngles) < 1e-3f);
+        Assert.Equal((0, 0), (empty.instances, empty.stageAudienceObjects.Length));
     }
 
     // Without a table of seats the figures stand at the hall's origin, wherever the instancer is, all with its one material;

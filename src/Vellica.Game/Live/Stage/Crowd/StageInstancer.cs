@@ -27,7 +27,10 @@ public abstract class StageInstancer : Component
     // The instancer's own renderer carries the material that its clips animate, from the start.
     protected override void Awake() => rendererCache = Get<MeshRenderer>();
 
-    /// <summary>Stops the clips; each kind of instancer then destroys its copies. Its own object stays.</summary>
+    /// <summary>
+    /// Stops the clips; each kind of instancer then destroys its copies. An instancer with a clip player loses its own object
+    /// with it at the end of the frame, as every released clip player takes the object it sits on.
+    /// </summary>
     public virtual void Release()
     {
         AnimationObject?.Release();

@@ -3,12 +3,17 @@ namespace Vellica.Game.Live.Stage.Crowd;
 /// <summary>A ring of still searchlights, each of them the template's child meshes merged into one.</summary>
 public sealed class StageSearchlightGPUIns : StageSearchlightRing
 {
+    // The template's own parts are put out once they are merged, so that only the ring shows them, and every copy is
+    // made from a template whose parts are out.
     protected override void Start()
     {
+        var parts = instanceTemplate.Children.Select(child => child.Get<MeshRenderer>()).OfType<MeshRenderer>().ToList();
+        var mesh = Merge(parts);
+        foreach (var child in instanceTemplate.Children)
+            child.SetActive(false);
         var merged = instanceTemplate.Clone();
-        var parts = merged.Children.Select(child => child.Get<MeshRenderer>()).OfType<MeshRenderer>().ToList();
-        merged.GetOrAdd<MeshRenderer>().Mesh = Merge(parts);
-        parts.ForEach(static part => part.Owner.SetActive(false));
+        merged.GetOrAdd<MeshRenderer>().Mesh = mesh;
+        merged.SetActive(true);
         BuildRing(merged);
         merged.DestroyImmediate();
     }
