@@ -82,4 +82,37 @@ public sealed class TakeoverAtTitleTests : TitleScreenTest
         var fromButton = typeof(TitleUIController).GetField("m_IsTakeOverFromButton", BindingFlags.NonPublic | BindingFlags.Instance)!;
         Assert.True((bool)fromButton.GetValue(_title)!);
     }
+
+    // The device keeps the account it had, with its files, until the server says the takeover has succeeded; a double tap on
+    // apply sends one takeover, and trying again sends a new password.
+    [Fact]
+    public void ARefusedTakeoverKeepsTheAccountAndFilesOfTheDevice()
+    {
+        LocalAccount.Replace(new() { userId = "100", username = "u100", friendCode = "AAAA1111BB", terminalCode = "t1" }, "stored");
+        string[] files = [DataFolder.Root + "/CharaIcon.png", DataFolder.Root + "/signature.png", AlbumStore.ALBUM_DATA_PATH + "/p.png"];
+        Directory.CreateDirectory(AlbumStore.ALBUM_DATA_PATH);
+        foreach (var file in files)
+            File.WriteAllText(file, "kept");
+        var saved = File.ReadAllText(DataFolder.Root + "/save.json");
+        LocalStorage.Token = "T0";
+        var apply = _dialog.GetAllInChildren<Button>().First(button => button.Label.PlainText == "けってい");
+
+        for (var attempt = 1; attempt <= 2; attempt++)
+        {
+            Fill("ABCD1234", "kirakira123");
+            Server.Reply("""{"migrationStatus":7,"migrationParameter":{}}""");
+            apply.Clicked.Invoke();
+            apply.Clicked.Invoke();
+            Frames(30);
+            Assert.Equal(attempt, Server.Requests.Count);
+            Click("とじる");
+        }
+
+        Assert.NotEqual(Password(0), Password(1));
+        Assert.Equal((saved, "T0", 0), (File.ReadAllText(DataFolder.Root + "/save.json"), LocalStorage.Token, DataFolder.Preferences.Get("FirstRun", 0)));
+        Assert.All(files, file => Assert.True(File.Exists(file), file));
+    }
+
+    private string? Password(int request) => System.Web.HttpUtility.ParseQueryString(Server.Requests[request].Form)["password"];
 }
+

@@ -15,6 +15,12 @@ public sealed partial class OptionUIController
     {
         SliderUI[(int)row].SetWithoutNotify(volume);
         ShowPercentage((int)row);
+        ShowVolumeMarks(row, volume);
+    }
+
+    /// <summary>Of a volume row's marks, child n shows exactly while the volume is n.</summary>
+    public void ShowVolumeMarks(PROC_ITEM row, float volume)
+    {
         var marks = VolumeMarks[(int)row].Owner.Children;
         for (var mark = 0; mark < marks.Count; mark++)
             marks[mark].SetActive(volume == mark);
@@ -28,9 +34,9 @@ public sealed partial class OptionUIController
         SelectItemIndex = (int)row;
     }
 
+    // The percentages follow the sliders in the screen's frame.
     private void ChangeVolume(PROC_ITEM row)
     {
-        ShowPercentage((int)row);
         if (IsDrag || !CanPush)
             return;
         (SelectIndex, IsDrag) = ((int)SliderUI[(int)row].Value, true);

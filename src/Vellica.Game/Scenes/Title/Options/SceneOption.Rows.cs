@@ -32,11 +32,11 @@ public sealed partial class SceneOption
             indexAnim.Play($"Index_{(int)procItem + 1:00}_ON");
     }
 
-    private void SetBgmVolumeUI() => OptionUI.SetVolume(PROC_ITEM.BGM, bgmVolume);
+    private void SetBgmVolumeUI() => OptionUI.ShowVolumeMarks(PROC_ITEM.BGM, bgmVolume);
 
-    private void SetSeVolumeUI() => OptionUI.SetVolume(PROC_ITEM.SE, seVolume);
+    private void SetSeVolumeUI() => OptionUI.ShowVolumeMarks(PROC_ITEM.SE, seVolume);
 
-    private void SetVoiceVolumeUI() => OptionUI.SetVolume(PROC_ITEM.VOICE, voiceVolume);
+    private void SetVoiceVolumeUI() => OptionUI.ShowVolumeMarks(PROC_ITEM.VOICE, voiceVolume);
 
     private void SetStoryVoiceUI()
     {
@@ -47,7 +47,6 @@ public sealed partial class SceneOption
     // "No wait" has no state of its own.
     private void SetLetterSpeedUI()
     {
-        OptionUI.SetMessageSpeed(letterSpeed);
         var state = letterSpeed switch { 0 => "OPT_button05_slow_ON", 1 => "OPT_button05_normal_ON", 2 => "OPT_button05_fast_ON", _ => null };
         if (state is not null)
             letterSpeedUI.Require<Animator>().Play(state);
@@ -70,13 +69,6 @@ public sealed partial class SceneOption
         {
             optionUI.Move();
             (bgmVolume, seVolume, voiceVolume) = (optionUI.GetBGMVolume(), optionUI.GetSEVolume(), optionUI.GetVoiceVolume());
-            // The row's steppers set the speed on the screen; the row then takes up its state.
-            if (optionUI.MessageSpeed != letterSpeed)
-            {
-                letterSpeed = optionUI.MessageSpeed;
-                SetLetterSpeedUI();
-            }
-
             FollowPressedRow(optionUI);
             MoveByKeys(optionUI);
         }
@@ -126,10 +118,7 @@ public sealed partial class SceneOption
         var step = Keyboard.WentDown(Key.Left) ? -1 : Keyboard.WentDown(Key.Right) ? 1 : 0;
         if (step == 0 || keysIdle || !optionUI.CanPush || !ItemUI[(int)procItem].ActiveInHierarchy || optionUI.IsCovered)
             return;
-        if (step < 0)
-            MoveLeft();
-        else
-            MoveRight();
+        StepByKey(step);
     }
 
     /// <summary>Acts on the current row with the value chosen on it, and sounds what the row governs.</summary>
@@ -167,33 +156,93 @@ public sealed partial class SceneOption
         }
     }
 
-    private void MoveLeft() => StepCurrentRow(-1);
-
-    private void MoveRight() => StepCurrentRow(1);
-
-    // A row at its end does not change, and then nothing sounds.
-    private void StepCurrentRow(int step)
+    // The keys move what the current row shows: a volume's slider by a fifth, the text speed's stepper, a choice to the side
+    // where it lies. A row at its end does not change, and then nothing sounds.
+    private void StepByKey(int step)
     {
         switch (procItem)
         {
             case PROC_ITEM.BGM or PROC_ITEM.SE or PROC_ITEM.VOICE:
-                ref var volume = ref (procItem == PROC_ITEM.BGM ? ref bgmVolume : ref procItem == PROC_ITEM.SE ? ref seVolume : ref voiceVolume);
+                var volume = VolumeOf(procItem);
                 var next = Math.Clamp(volume + step * VolumeStep, 0, 1);
                 if (next == volume)
                     return;
-                volume = next;
+                OptionUI.SetVolume(procItem, VolumeOf(procItem) = next);
                 MoveCursor(0);
                 break;
             case PROC_ITEM.LETTER_SPEED:
-                if (Math.Clamp(letterSpeed + step, 0, 3) is var speed && speed != letterSpeed)
-                    MoveCursor(speed);
+                var speed = OptionUI.MessageSpeed;
+                OptionUI.SetMessageSpeed(speed + step);
+                if (OptionUI.MessageSpeed != speed)
+                    MoveCursor(OptionUI.MessageSpeed);
                 break;
             default:
-                // The two choices of the row lie left and right.
                 var choice = step < 0 ? 0 : 1;
                 if (choice != (procItem == PROC_ITEM.STORY_VOICE ? storyVoiceEnable : goldPadType))
                     MoveCursor(choice);
                 break;
         }
+    }
+
+    private ref float VolumeOf(PROC_ITEM row) =>
+        ref row == PROC_ITEM.BGM ? ref bgmVolume : ref row == PROC_ITEM.SE ? ref seVolume : ref voiceVolume;
+
+    // The row's own steps, which nothing on the screen calls. A volume steps by a whole 1 on the scale of the marks, up to 5,
+    // and is heard at once; the audio service holds it to 1, and the next frame takes the slider's value back.
+    private void MoveLeft()
+    {
+        switch (procItem)
+        {
+            case PROC_ITEM.BGM or PROC_ITEM.SE or PROC_ITEM.VOICE when VolumeOf(procItem) > 0:
+                StepVolume(-1);
+                break;
+            case PROC_ITEM.STORY_VOICE when storyVoiceEnable != 1:
+                MoveCursor(1);
+                break;
+            case PROC_ITEM.LETTER_SPEED when letterSpeed > 0:
+                MoveCursor(letterSpeed - 1);
+                break;
+            case PROC_ITEM.GOLD_PAD_TYPE when goldPadType != 0:
+                MoveCursor(0);
+                break;
+        }
+    }
+
+    private void MoveRight()
+    {
+        switch (procItem)
+        {
+            case PROC_ITEM.BGM or PROC_ITEM.SE or PROC_ITEM.VOICE when VolumeOf(procItem) < 5:
+                StepVolume(1);
+                break;
+            case PROC_ITEM.STORY_VOICE when storyVoiceEnable != 0:
+                MoveCursor(0);
+                break;
+            case PROC_ITEM.LETTER_SPEED when letterSpeed < 2:
+                MoveCursor(letterSpeed + 1);
+                break;
+            case PROC_ITEM.GOLD_PAD_TYPE when goldPadType != 1:
+                MoveCursor(1);
+                break;
+        }
+    }
+
+    private void StepVolume(int step)
+    {
+        var volume = VolumeOf(procItem) += step;
+        switch (procItem)
+        {
+            case PROC_ITEM.BGM:
+                Sys.Atom.SetBgmVolume(volume);
+                break;
+            case PROC_ITEM.SE:
+                Sys.Atom.SetSeVolume(volume);
+                break;
+            default:
+                Sys.Atom.SetVoiceVolume(volume);
+                break;
+        }
+
+        MoveCursor(0);
     }
 }

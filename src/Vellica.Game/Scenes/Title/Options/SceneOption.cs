@@ -5,6 +5,7 @@ public sealed partial class SceneOption : SceneBase
 {
     private const string voiceCuesheet = "MenuVoice";
     private const string MenuMusic = "BGM_FE_MENU_09";
+    private const string UiName = "OptionUIController";
 
     private OptionUIController OptionUI = null!;
     private SceneObject? OptionUIObj;
@@ -78,6 +79,9 @@ public sealed partial class SceneOption : SceneBase
 
     public override async Task Move()
     {
+        // Once the next scene is asked for, the screen is gone and nothing is left to do.
+        if (OptionUIObj is null)
+            return;
         UpdateSub(OptionUI);
         if (OptionUI.IsDecision)
         {
@@ -114,9 +118,26 @@ public sealed partial class SceneOption : SceneBase
     [Template("scene/SceneOption")]
     private static SceneObject Layout() => SceneTemplate<SceneOption>();
 
+    // A screen that is already placed, as a developer's launcher places one, is moved onto the common screen where it stands
+    // and its holder goes; otherwise a new one is made there.
     private void LoadUIController()
     {
-        OptionUI = Sys.CmnUI.Open<OptionUIController>("ui/OptionUIController");
+        if (World.Find(UiName) is { } placed && placed.Get<OptionUIController>() is { } screen)
+        {
+            var (holder, general) = (placed.Parent, Sys.CmnUI.GeneralUI);
+            if (holder != general)
+            {
+                placed.SetParent(general);
+                holder?.Destroy();
+            }
+
+            OptionUI = screen;
+        }
+        else
+        {
+            OptionUI = Sys.CmnUI.Open<OptionUIController>("ui/" + UiName);
+        }
+
         OptionUIObj = OptionUI.Owner;
     }
 
@@ -204,6 +225,8 @@ public sealed partial class SceneOption : SceneBase
 
     private void Leave()
     {
+        OptionUIObj?.Destroy();
+        OptionUIObj = null;
         var toTitle = Sys.OptionToTitleFlag;
         Sys.OptionToTitleFlag = false;
         Sys.QyxScene.ReqJump(toTitle ? QyxDef.SUBSCENE_TITLE : nextSceneName);
