@@ -9,7 +9,7 @@ namespace Vellica.Game.Tests.Home;
 /// <summary>The hub's short flows, each entered from the main step as its button enters it.</summary>
 public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Friends = 2 })
 {
-    // The inventory shows the items as held: nothing is asked again, and closing it goes back to the plaza.
+    // The inventory shows the items as held, marked as read: nothing is asked again, and closing it goes back to the plaza.
     [Fact]
     public void TheInventoryAsksNothingAndClosesBackToThePlaza()
     {
@@ -18,6 +18,7 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Until(() => Step == RnoStatus.ItemList_End);
         Frames(10);
         Assert.Equal(RnoStatus.ItemList_End, Step);
+        Assert.True(UserItemData.Instance.isInit);
         home.HomeUI.IsDialogClose = true;
         Until(() => Step == RnoStatus.MainInputWait);
         Assert.False(home.HomeUI.IsDialogClose);
@@ -82,6 +83,32 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Equal((RnoStatus.PromiseReserveErrorDialog, "44"), (Step, Sys.DataStore.JoinPromiseId));
         Assert.Equal([Routes.BeginPromise.Path], Sent());
         Errors.Clear();
+    }
+
+    // A live of a promise chosen from the list takes the player's character as the hub read her, and waits half a second.
+    [Fact]
+    public void ALiveChosenFromThePromiseListTakesHerCharacterAsTheHubReadHer()
+    {
+        var home = AtMain();
+        var idol = Sys.DataStore.UserData.MyCharaList[SysTemDataDef.GetMyCharaIndex((int)PlayableChara.MyChara)];
+        idol.CharaName = "";
+        Poke(home, "m_MyCharaDataModel", new UserCharacterDataModel { name = "ミライ" });
+        var song = ((List<SongInformationMasterDataModel>)typeof(MasterDataManager).GetField("m_SongInformations", Hidden)!
+            .GetValue(MasterDataManager.Instance)!)[0];
+        var chosen = new UnFinishedPromiseDataModel
+        {
+            promise = { promise = { id = "p9", promiseGenre = PromiseGenre.LIVE, songId = song.songId } },
+            status = PromiseStatus.UNFINISHED_INGAME,
+        };
+        var list = home.HomeUI.PromiseResList;
+        typeof(PromiseReserveList).GetField("isClose", Hidden)!.SetValue(list, true);
+        typeof(PromiseReserveList).GetField("m_PlayPromiseDataModel", Hidden)!.SetValue(list, chosen);
+        Step = RnoStatus.PromiseReserve;
+        Until(() => Step != RnoStatus.PromiseReserve);
+
+        Assert.Equal((RnoStatus.JumpScene, JumpScene.Bank, "p9", "ミライ"),
+            (Step, Peek<JumpScene>(home, "jumpIndex"), Sys.DataStore.JoinPromiseId, idol.CharaName));
+        Assert.Empty(Sent());
     }
 
     // A talk opened from the plaza reads the friends again only when it went straight to the talk; one opened from the
@@ -171,6 +198,34 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Step = RnoStatus.Present_CheckStart;
         Until(() => Step == RnoStatus.Present_InputWait);
         Assert.Equal([Routes.GetMyGifts.Path], Sent());
+    }
+
+    // The box opened without a read offers what the hub read as it loaded, in its order and within each present's window; a
+    // present of no readable end is always offered. Read again, the presents are not offered twice.
+    [Fact]
+    public void TheBoxOpenedWithoutAReadOffersWhatTheHubReadWithinTheirWindows()
+    {
+        var home = AtMain();
+        GameManager.Instance.SetServerTime("2030-06-15 12:00:00");
+        Poke(home, "giftList", new List<MyGiftDataModel>
+        {
+            new() { id = "A", expiresAt = "" },
+            new() { id = "B", distributionAt = "2030-06-14 12:00:00", expiresAt = "2030-06-16 12:00:00" },
+            new() { id = "C", distributionAt = "2030-06-14 12:00:00", expiresAt = "2030-06-15 11:00:00" },
+            new() { id = "D", distributionAt = "2030-06-15 13:00:00", expiresAt = "2030-06-16 12:00:00" },
+            new() { id = "E", distributionAt = "2030-06-14 12:00:00", expiresAt = "2099-01-01 00:00:00" },
+        });
+        Poke(home, "m_GiftDataModel", null);
+        home.HomeUI.SelectPresentTag = PRESENT_BOX_TAG.GIFT;
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            var offered = Complete(() => (Task<List<MyGiftDataModel>>)typeof(SceneHome).GetMethod("StartReadPresentData", Hidden)!
+                .Invoke(home, [false, false])!);
+            Assert.Equal(["A", "B", "E"], offered.Select(gift => gift.id));
+        }
+
+        Assert.Equal([], Sent());
     }
 
     // Receiving all waits for the answer to the question, holds the hub busy while the server receives them and reads the
@@ -274,6 +329,32 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         Errors.RemoveAll(line => line.Contains("画像取得失敗"));
         Assert.Equal((true, false), (home.UIFriendList.IsEnd, home.HomeUI.Owner.ActiveSelf));
         Assert.Contains(Texts(), text => text.Contains("なまえ"));
+    }
+
+    // A talk that leaves for another scene fades out over the plaza set back as a closed talk leaves it: its camera on, the
+    // player back in her place and the cameras of the pose off.
+    [Fact]
+    public void ATalkThatLeavesForAnotherSceneSetsThePlazaBack()
+    {
+        var home = AtMain();
+        var friend = Peek<List<FriendListData>>(home, "m_FriendListData").First(entry => entry.State == StatusForProfileView.FRIEND);
+        Poke(home, "m_SelectUserID", friend.PlayerId);
+        Poke(home, "m_SelectUserName", "なまえ");
+        Poke(home, "m_PrevRno", RnoStatus.MainInputWait);
+        Step = RnoStatus.BalloonTalk_StartReq;
+        Until(() => Step == RnoStatus.BalloonTalk_Move, 60);
+        Errors.RemoveAll(line => line.Contains("画像取得失敗"));
+        Until(() => !Sys.CmnUI.CmnFade.IsFade());
+        Assert.False(Sys.CmnUI.Camera3D.Enabled);
+
+        Poke(home.BalloonTalkUI, "JumpScene", JumpScene.Profile);
+        Frames();
+
+        Assert.Equal(RnoStatus.JumpScene, Step);
+        Assert.True(Sys.CmnUI.CmnFade.IsFade());
+        Assert.Equal((true, false, false), (Sys.CmnUI.Camera3D.Enabled, home.Home3D.CameraWhite.Owner.ActiveSelf, home.Home3D.CameraBlack.Owner.ActiveSelf));
+        Assert.Same(Peek<HomeCharacterPosCtrl>(home.Home3D, "_charaPosCtrl").GetCharaParentObj(CharaType.Player),
+            home.Home3D.GetCharaModelRoot(0)!.Parent);
     }
 
     // Each login bonus counts as shown only once its dialog has closed; the next one opens after that.
@@ -399,7 +480,7 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
     }
 
     // The ranking shows the chosen event, counted from 0, and tells whether there was a choice; its close goes back to the
-    // plaza.
+    // plaza, over a choice of events too.
     [Theory]
     [InlineData(1, "E0")]
     [InlineData(3, "E2")]
@@ -418,7 +499,7 @@ public sealed class HomeSceneStepTests() : HomeSceneTest(new AccountSeed { Frien
         var dialog = home.HomeUI.RankingDialogController;
         Assert.Equal((shown, LocalStorage.UserID, events > 1),
             (Peek<GameEventDataModel>(dialog, "_gameEventData").name, Peek<string>(dialog, "_userId"), Peek<bool>(dialog, "_isMultiData")));
-        (events == 1 ? dialog.OnCloseEvent : choice.OnCloseEvent)!();
+        dialog.OnCloseEvent!();
         Frames(2);
         Assert.Equal(RnoStatus.MainInputWait, Step);
     }

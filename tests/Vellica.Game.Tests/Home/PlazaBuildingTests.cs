@@ -81,6 +81,115 @@ public sealed class PlazaBuildingTests : BackendTest
         Assert.Null(plaza.GetCharaModelRoot(28));
     }
 
+    // The set-up puts the cameras of the pose away. An idol dressed from a record at once has her name written over her head,
+    // at the label one below her slot; the player and the partner have no label, and a missing record changes nothing.
+    [Fact]
+    public void AnIdolDressedAtOnceHasHerNameOverHerHead()
+    {
+        using var content = new BuiltContent();
+        TavoroChara3DManager.Instance.LoadBasepose();
+        var plaza = Home3DController.Layout(new SceneObject("Home"));
+        Frames(2);
+        plaza.SetFilming(true);
+        plaza.InitSub(new() { name = "わたし" }, [], [], []);
+        Assert.Equal((false, false), (plaza.CameraWhite.Owner.ActiveSelf, plaza.CameraBlack.Owner.ActiveSelf));
+        var names = (Label[])typeof(HomeCharacterPosCtrl).GetField("_friendName", Hidden)!
+            .GetValue(typeof(Home3DController).GetField("_charaPosCtrl", Hidden)!.GetValue(plaza))!;
+        string[] before = [.. names.Select(label => label.Text)];
+
+        plaza.ChangeParts((int)CharaType.Friend03, new UserCharacterDataModel { name = "Aya" });
+        plaza.ChangeParts(CharaType.ApproveFriend, new UserCharacterDataModel { name = "Ren" });
+        plaza.ChangeParts((int)CharaType.Friend04, null);
+
+        Assert.Equal([.. before[..3], "Aya", .. before[4..]], names.Select(label => label.Text));
+    }
+
+    // The player's outfit goes into the shared record in the order tops, bottoms, shoes, hair accessory: lesson wear for
+    // what she lacks, and no hair accessory when she has none, whatever the record held before.
+    [Fact]
+    public void ThePlayersOutfitGoesIntoTheSharedRecordWithLessonWearForWhatSheLacks()
+    {
+        var (tops, shoes, accessory) = (Item("tops"), Item("shoes"), Item("accessory"));
+        var lesson = (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes);
+        (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = (Item("lesson tops"), Item("lesson bottoms"), Item("lesson shoes"));
+        var coord = Sys.DataStore.PlayerData.CoordData;
+        try
+        {
+            Home3DController.SetMyCharaCoord(new UserCharacterDataModel
+            {
+                tops = new() { masterData = tops },
+                shoes = new() { masterData = shoes },
+                hairAccessory = new() { masterData = accessory },
+            });
+            Assert.Equal([tops, ItemDef.LessonBottoms, shoes, accessory], coord.Take(4));
+
+            Home3DController.SetMyCharaCoord(new UserCharacterDataModel());
+            Assert.Equal([ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes, null], coord.Take(4));
+        }
+        finally
+        {
+            (ItemDef.LessonTops, ItemDef.LessonBottoms, ItemDef.LessonShoes) = lesson;
+        }
+
+        static CoordinateItemMasterDataModel Item(string name) => new() { name = name, filename = "4" + name.Length };
+    }
+
+    // An idol dressed in the background from no record is left as she is; a look whose file name is empty is passed over
+    // without a word, where one that the tables do not know is told.
+    [Fact]
+    public void DressingInTheBackgroundPassesOverWhatHasNoFileName()
+    {
+        using var content = new BuiltContent();
+        TavoroChara3DManager.Instance.LoadBasepose();
+        var plaza = Home3DController.Layout(new SceneObject("Home"));
+        Frames(2);
+        plaza.InitSub(new(), [], [], []);
+        Complete(() => plaza.ChangePartsAsync(CharaType.Friend02, null));
+
+        var lines = Logged("<color=orange>[ChangeParts] ", () => Complete(() => plaza.ChangePartsAsync(CharaType.Friend00, new UserCharacterDataModel
+        {
+            face = new() { masterData = new() { name = "のっぺら", filename = "" } },
+            glass = new() { masterData = new() { name = "まぼろし", filename = "9999" } },
+        })));
+
+        Assert.Equal(["Glass まぼろし does not exits.</color>"], lines);
+    }
+
+    // Only an idol who stands for someone on the plaza's list starts a motion of her own once she is built; the first motions
+    // of the set-up go to every idol who is out, the others picking from the friends' motions.
+    [Fact]
+    public void OnlyAnIdolOfTheListMovesOnceBuiltAndTheFirstMotionsGoToEveryoneOut()
+    {
+        using var content = new BuiltContent();
+        TavoroChara3DManager.Instance.LoadBasepose();
+        var plaza = Home3DController.Layout(new SceneObject("Home"));
+        Frames(2);
+        plaza.InitSub(new(), [new() { userId = "a" }], [], []);
+        foreach (var slot in new[] { CharaType.Friend00, CharaType.Friend01 })
+        {
+            plaza.SetHighPrioritySetupCharaType(slot);
+            plaza.OtherCharasSetup([new() { userId = "a" }]);
+            Complete(() => Wait.Until(plaza.IsHomeOtherSetting), maxFrames: 600);
+        }
+
+        var director = TavoroChara3DManager.Instance;
+        Assert.Equal((true, true), (director.GetActive(1), director.GetActive(2)));
+        Assert.Equal((true, false), (Moves(1), Moves(2)));
+
+        plaza.StartTopAnim(isFromTitle: true);
+        Assert.Equal("MN_L0_01A", Motion(0));
+        Assert.Contains(Motion(2), FriendMotions);
+
+        string Motion(int slot) => OutGameManager.Instance.GetMotionTagList()[director.Charas[slot].Anime.AnimeId];
+        // An idol given the plaza's motions stands in the first of them until one is started.
+        bool Moves(int slot) => director.Charas[slot].Anime.AnimeId >= 0;
+    }
+
+    private static readonly string[] FriendMotions =
+        ["ME_NO_01A", "ME_NO_02A", "ME_NO_04A", "ME_NO_09A", "ME_NO_10A", "ME_NO_12A", "ME_NO_13A", "ME_NO_14A", "ME_NO_15A"];
+
+    private const System.Reflection.BindingFlags Hidden = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+
     // A tap while the scene takes none is seen and leaves nothing; the scene's reset after acting keeps its gate as it is.
     [Fact]
     public void ATapCountsOnlyWhileTheSceneTakesThemAndAResetKeepsThatGate()

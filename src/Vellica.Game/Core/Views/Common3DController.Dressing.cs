@@ -187,8 +187,11 @@ public partial class Common3DController
         Director.SetVisibleMic(visble);
     }
 
-    /// <summary>The part names of a character's looks. Those that the tables do not know are left out.</summary>
-    protected static IEnumerable<(Chara3DModel Slot, string Name)> LooksOf(CharacterDataModel character)
+    /// <summary>
+    /// The part names of a character's looks. Those that the tables do not know are left out and logged; with
+    /// <paramref name="passNameless"/> a part whose file name is empty is passed over as one without any.
+    /// </summary>
+    protected static IEnumerable<(Chara3DModel Slot, string Name)> LooksOf(CharacterDataModel character, bool passNameless = false)
     {
         (Chara3DModel, string, CharacterPartsDataModel)[] looks =
         [
@@ -202,7 +205,7 @@ public partial class Common3DController
         ];
         foreach (var (slot, missing, part) in looks)
         {
-            if (part?.Filename is not { } number)
+            if (part?.Filename is not { } number || (passNameless && number.Length == 0))
                 continue;
             var isNumber = int.TryParse(number, CultureInfo.InvariantCulture, out var id);
             if (isNumber && TavoroChara3DManager.LookName(slot, id) is { } name)

@@ -31,7 +31,7 @@ public partial class Common3DController : Component
     private static IEnumerable<PlayableChara> DefaultIds => Enumerable.Range(1, MaxIdols).Select(id => (PlayableChara)id);
 
     // What the idols of the first build wear once they are made, all but the first.
-    private static ItemSetData Lesson => new()
+    protected static ItemSetData Lesson => new()
     {
         TopsId = ItemDef.GetItemNumber(ItemDef.LessonTops),
         BottomsId = ItemDef.GetItemNumber(ItemDef.LessonBottoms),

@@ -5,6 +5,9 @@ public sealed class UserItemData : SingletonClass<UserItemData>
 {
     private List<HasItemsDataModel> m_ItemsDatas = [];
 
+    /// <summary>The counts have been read; the inventory waits for it before it sounds its opening.</summary>
+    public bool isInit;
+
     /// <summary>Null until the shop has been opened.</summary>
     public ShopGachamyPlayInfoDataModel? m_MyShopGachamyPlayInfoDataModel { get; private set; }
 

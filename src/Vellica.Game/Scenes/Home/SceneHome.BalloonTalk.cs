@@ -94,7 +94,12 @@ public sealed partial class SceneHome
         }
         else if (BalloonTalkUI.JumpScene != JumpScene.None)
         {
+            // The plaza is set back behind the fade, as a closed talk leaves it.
+            Fade(FADE_TYPE.OUT);
             Leave(BalloonTalkUI.JumpScene, 0);
+            Home3D.SetCameraVisible(true);
+            Home3D.EndRenderTexPos();
+            Home3D.InitCameraPlaza();
         }
         else if (BalloonTalkUI.IsReloadFriend)
         {

@@ -14,11 +14,13 @@ public sealed partial class SceneHome
         switch (_Rno)
         {
             case ItemList_Start:
-                await Connecting.While(ReadItems(isUpdate: false));
-                HomeUI.OpenItemInventoryDialog();
                 Enter(ItemList_Wait);
+                UserItemData.Instance.isInit = false;
+                await Connecting.While(ReadItems(isUpdate: false));
+                UserItemData.Instance.isInit = true;
+                HomeUI.OpenItemInventoryDialog();
                 break;
-            case ItemList_Wait:
+            case ItemList_Wait when UserItemData.Instance.isInit:
                 GM.PlaySE(SE.PANEL_01);
                 _Rno = ItemList_End;
                 break;
@@ -191,12 +193,12 @@ public sealed partial class SceneHome
         Enter(RankingWebViewWait, SE.PANEL_01);
     }
 
-    // Over the choice of events it closes back to that choice, which still has to be answered.
+    // Its close takes the hub back to the plaza over a choice of events too, which stays open to show another.
     private void OpenRanking()
     {
-        var (dialog, isMultiData) = (HomeUI.RankingDialogController, _gameEventData.Count > 1);
-        dialog.OnCloseEvent = isMultiData ? null : BackToMain;
-        dialog.OpenWebView(_gameEventData[_gameEventSelectNo], LocalStorage.UserID, isMultiData);
+        var dialog = HomeUI.RankingDialogController;
+        dialog.OnCloseEvent = BackToMain;
+        dialog.OpenWebView(_gameEventData[_gameEventSelectNo], LocalStorage.UserID, _gameEventData.Count > 1);
         Enter(RankingWebViewWait, SE.PANEL_01);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class SceneHome
                 (m_GiftDataModel, m_ReceivedGiftDataModel, _Rno) = (null, null, Present_CheckLoad);
                 break;
             case Present_CheckLoad:
-                HomeUI.SetPresentListData(await Connecting.While(StartReadPresentData()), HomeUI.SelectPresentTag);
+                HomeUI.SetPresentListData(await Connecting.While(StartReadPresentData(isUpdate: true, isRead: true)), HomeUI.SelectPresentTag);
                 HomeUI.SetPresentListDialogVis(true);
                 HomeUI.ResetSelPresentListIndex();
                 Enter(Present_InputWait, SE.PANEL_01);
@@ -82,12 +82,21 @@ public sealed partial class SceneHome
         }
     }
 
-    /// <summary>The presents of the tab that is shown.</summary>
-    private Task<List<MyGiftDataModel>> StartReadPresentData() => Reading(async () =>
+    /// <summary>
+    /// The presents of the tab that is shown, each list read once for an opening of the box. Without <paramref name="isRead"/>
+    /// the presents on offer are those of the last answer, as the hub read them when it loaded.
+    /// </summary>
+    private Task<List<MyGiftDataModel>> StartReadPresentData(bool isUpdate, bool isRead) => Reading(async () =>
     {
         if (HomeUI.SelectPresentTag == PRESENT_BOX_TAG.RECEIVED)
-            return m_ReceivedGiftDataModel ??= [.. await Server.GetMyReceivedGifts(isUpdate: true) ?? []];
-        m_GiftDataModel ??= (await Server.GetMyGifts(isUpdate: true) ?? []).FindAll(IsOnOffer);
+            return m_ReceivedGiftDataModel ??= [.. await Server.GetMyReceivedGifts(isUpdate) ?? []];
+        if (m_GiftDataModel is null)
+        {
+            if (isRead)
+                giftList = await Server.GetMyGifts(isUpdate) ?? [];
+            m_GiftDataModel = giftList.FindAll(IsOnOffer);
+        }
+
         HomeUI.SetTolloTalkWindow(m_GiftDataModel.Count > 0);
         return m_GiftDataModel;
     });

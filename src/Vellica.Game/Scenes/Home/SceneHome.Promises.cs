@@ -65,9 +65,10 @@ public sealed partial class SceneHome
         }
     }
 
+    // The live takes her status and character as the hub has read them.
     private void Play(PromiseDataModel promise)
     {
-        PromiseLaunch.Prepare(promise);
+        PromiseLaunch.Prepare(promise, status: m_MyStatusDataModel, character: m_MyCharaDataModel);
         Leave(promise.IsLive ? JumpScene.Bank : JumpScene.Snapround, 0.5f);
     }
 }

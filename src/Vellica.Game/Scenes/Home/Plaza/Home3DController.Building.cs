@@ -33,9 +33,11 @@ public sealed partial class Home3DController
             AsyncHomeOtherSet(slot, otherCha).Forget();
     }
 
-    public async Task ChangePartsAsync(CharaType charaType, CharacterDataModel charaData)
+    public async Task ChangePartsAsync(CharaType charaType, CharacterDataModel? charaData)
     {
-        foreach (var (part, name) in LooksOf(charaData).Concat(OutfitOf(charaData)))
+        if (charaData is null)
+            return;
+        foreach (var (part, name) in LooksOf(charaData, passNameless: true).Concat(OutfitOf(charaData)))
         {
             if (!IsAtHome)
                 return;
@@ -68,6 +70,8 @@ public sealed partial class Home3DController
         EditPartsName = EditCtrl.GetEditPartsName();
         (NumberOfCharaMax, Director.NumberOfCharaMax, Director.NowSceneID) = ((uint)CharMax, CharMax, 1);
         Director.MakeCharas(CharMax, HomeCharaIdTbl, EditPartsName, 0);
+        for (var slot = 1; slot < CharMax; slot++)
+            ChangeCharaModel(slot);
         SetCharactersObj();
         for (var slot = 0; slot < CharMax; slot++)
         {
@@ -78,6 +82,13 @@ public sealed partial class Home3DController
 
         m_OtherCharasSettingList[0] = OTHERCHARAS_SETTING.SET;
         TakeCamera();
+    }
+
+    /// <summary>Gives an idol who shows the player's own character the lesson outfit, if she is out.</summary>
+    public void ChangeCharaModel(int slot)
+    {
+        if (Director.GetActive(slot) && HomeIds[slot] == PlayableChara.MyChara)
+            ChangeCharaModel(slot, PlayableChara.MyChara, Lesson);
     }
 
     private int? NextSlot()
@@ -127,7 +138,7 @@ public sealed partial class Home3DController
             Director.SetActive(slot, true);
             _charaPosCtrl.GetLookAtObj(slot - 1)?.SetActive(true);
             Director.SetMotionOutGame(slot);
-            ChangeRandomMotion(slot, isLoop: true, Chara3DAnimeBlend.NONE);
+            StartTopAnim(otherCha, slot);
         }
         finally
         {

@@ -26,13 +26,25 @@ public sealed partial class Home3DController
     /// <summary>The plaza turns in this frame; the scene raises it again in every frame of movement.</summary>
     public bool IsPlayerMoveMotion { get; set; }
 
-    /// <summary>The player's first motion: a greeting when she has come from the title.</summary>
+    /// <summary>The first motions of the idols who are out: the player greets once when she has come from the title.</summary>
     public void StartTopAnim(bool isFromTitle)
     {
-        if (isFromTitle)
-            ChangeMotion(0, "MN_L0_01A", isLoop: false, Chara3DAnimeBlend.NONE);
-        else
-            ChangeRandomMotion(0, isLoop: true, Chara3DAnimeBlend.NONE);
+        for (var slot = 0; slot < CharMax; slot++)
+        {
+            if (!Director.GetActive(slot))
+                continue;
+            if (slot == 0 && isFromTitle)
+                ChangeMotion(0, "MN_L0_01A", isLoop: false, Chara3DAnimeBlend.NONE);
+            else
+                ChangeRandomMotion(slot, isLoop: true, Chara3DAnimeBlend.NONE);
+        }
+    }
+
+    /// <summary>The first motion of an idol of the plaza who stands for someone on its list.</summary>
+    public void StartTopAnim(List<UserCharacterDataModel>? otherCha, int slot)
+    {
+        if (otherCha?.ElementAtOrDefault(slot - 1) is not null && Director.GetActive(slot))
+            ChangeRandomMotion(slot, isLoop: true, Chara3DAnimeBlend.NONE);
     }
 
     public void ChangeRandomMotion(int slot, bool isLoop, Chara3DAnimeBlend blendType)

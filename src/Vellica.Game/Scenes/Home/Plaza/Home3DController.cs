@@ -69,9 +69,13 @@ public sealed partial class Home3DController : Common3DController
         }
 
         HomeInit();
-        ChangeParts(CharaType.Player, myChara);
+        SetFilming(false);
+        ChangeCharaModel(0, (PlayableChara)SysTemDataDef.GetMyCharaId((int)Sys.DataStore.UserData.MyCharaIndex), null);
         Director.SetActive(0, true);
+        ChangeParts(CharaType.Player, myChara);
+        // Her made idol is kept dressed as the server has her too, as the other scenes dress her from it.
         Sys.DataStore.UserData.SetMyCharaCoord(myChara);
+        SetMyCharaCoord(myChara);
         MotionInit("home_listsheet1");
         RefreshCharaInfo(otherUserCha, friendDataModelList, isNewTalk);
     }
@@ -106,6 +110,19 @@ public sealed partial class Home3DController : Common3DController
             SetActiveNewTalkIcon(i, isNewTalk.ElementAtOrDefault(i));
         }
     }
+
+    /// <summary>Dresses an idol of the plaza at once, and writes her name over her head.</summary>
+    public override void ChangeParts(int charaNo, CharacterDataModel? charaData)
+    {
+        if (charaData is null)
+            return;
+        base.ChangeParts(charaNo, charaData);
+        _charaPosCtrl.SetCharaName(charaNo - 1, charaData.name);
+    }
+
+    /// <summary>Puts the player's outfit in the shared record, lesson wear for what she lacks and no hair accessory if she has none.</summary>
+    public static void SetMyCharaCoord(CharacterDataModel charaData) =>
+        charaData.GetOutfitOrLesson().CopyTo(Sys.DataStore.PlayerData.CoordData, 0);
 
     /// <summary>The loading state of a slot: 0 not built, 1 being built, 2 built.</summary>
     public int IsHomeOtherCharaList(int slot) => (int)m_OtherCharasSettingList[slot];
