@@ -602,6 +602,41 @@ public sealed partial class SpecialPartTests : LiveTest
         Assert.Equal(200u, points.Require("02/Score_L").Require<PointsPopup>().Number.Value);
     }
 
+    // The warm-up shows each button going round its loop, as it will while it waits for its tap.
+    [Fact]
+    public void SpecialAppealWarmsUpItsButtonsInTheirLoop()
+    {
+        var appeal = Part<IngameSomneltimeAction>();
+        appeal.Init(new SO_SomneltimeActionData { _list = [SomneltimeMember(0, 30), SomneltimeMember(1, 60), SomneltimeMember(2, 90)] });
+
+        appeal.FirstDspOn();
+
+        Assert.All(Scene.UI.SomneltimeRoot!.Require("SomneltimeAction").Children,
+            button => Assert.True(button.Require("ButtonAction/ButtonAction_Widget").Require<Animator>().IsIn("LOOP")));
+    }
+
+    // An appeal without a title of its own shows none, neither in the warm-up nor with its bonus.
+    [Fact]
+    public void SpecialAppealWithoutATitleShowsNone()
+    {
+        Sys.DataStore.SelectGameData.DraimorphNo = 77;
+        PlayAs(SELECT_LIVE_ID.TV_LIVE, 1);
+        UseHud(SELECT_LIVE_ID.TV_LIVE, "TVLive");
+        var appeal = Part<IngameSomneltimeAction>();
+        appeal.Init(new SO_SomneltimeActionData { _list = [SomneltimeMember(0, 30), SomneltimeMember(1, 60), SomneltimeMember(2, 90)] });
+        var title = Scene.UI.SomneltimeRoot!.Require("DramorphName");
+
+        appeal.FirstDspOn();
+        Assert.False(title.ActiveSelf);
+        appeal.FirstDspOff();
+        appeal.GoStart();
+        TapAt(60 * Frame);
+        RunTo(120 * Frame);
+
+        Assert.True(Score.Score > IngameDef.SOMNELTIME_RESULT_SUCCESS_L);
+        Assert.False(title.ActiveSelf);
+    }
+
     // A button is destroyed once it has left, hit or missed.
     [Fact]
     public void SpecialAppealButtonsAreGoneOnceTheyLeave()
@@ -950,6 +985,36 @@ public sealed partial class SpecialPartTests : LiveTest
         TapAt((120 + wings.StartFrame) * Frame);
         RunTo((130 + wings.StartFrame) * Frame);
         Assert.Equal(0, wheel.Speed);
+    }
+
+    // The tap guide comes up on the roulette's first step, not at its start.
+    [Fact]
+    public void TheWingRoulettesTapGuideComesWithItsFirstStep()
+    {
+        var wings = TheatersWingRoulette();
+        var guide = Scene.UI.TheaterVaeruRoot!.Require("GuideVaerlyCountRoulette");
+
+        wings.GoStart();
+        Assert.False(guide.ActiveSelf);
+        Frames();
+
+        Assert.True(guide.ActiveSelf);
+    }
+
+    // The warm-up lets a card rest from a rank-up that it was in the middle of: it is not turned back afterwards.
+    [Fact]
+    public void WarmingUpLetsTheWingCardsRestFromARankUp()
+    {
+        var wings = TheatersWingRoulette();
+        wings.GoStart();
+        TapAt((25 + wings.StartFrame) * Frame);
+
+        wings.FirstDspOff();
+        RunTo((38 + wings.StartFrame) * Frame);
+
+        var cards = Scene.UI.TheaterVaeruRoot!.Require("Vaerly/Front").Children;
+        Assert.Contains(cards, static card => card.Require<Animator>().IsIn("RANKUP_00_OUT"));
+        Assert.DoesNotContain(cards, static card => card.Require<Animator>().IsIn("RANKUP_01_IN"));
     }
 
     // A wing roulette of the theater: taps from frame 20 to 40, the choice offered from 46, a choice taken from 50 to 200.

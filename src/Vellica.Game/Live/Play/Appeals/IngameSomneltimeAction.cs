@@ -42,6 +42,16 @@ public sealed class IngameSomneltimeAction : IngamePart
         _view.SetupSomnelName(sceneMain.SomneltimeId);
     }
 
+    /// <summary>Also sets each button going round its loop, and leaves out a title that the appeal lacks.</summary>
+    public override void FirstDspOn()
+    {
+        base.FirstDspOn();
+        foreach (var ctrl in somneltimeCtrl)
+            ctrl.ButtonUI?.Play(HUD_ANIM.LOOP);
+        if (!_view.HasSomnelName)
+            _view.somnelNameUI.Show(false);
+    }
+
     public void GuideVoiceOn()
     {
         PlayVoice("VO_IN_SML_001");
@@ -90,7 +100,8 @@ public sealed class IngameSomneltimeAction : IngamePart
         };
         if (result == BONUS_RESULT.PERFECT)
             Sys.DataStore.LiveData.IsClearDramorph = true;
-        _view.somnelNameUI.Replay();
+        if (_view.HasSomnelName)
+            _view.somnelNameUI.Replay();
         Score.Add(ADD_TYPE.SOMNELTIME_BONUS, bonus);
         Score.DspBonusNoMedal(result, bonus, voice_on: false, se_on: true);
     }

@@ -10,6 +10,9 @@ public sealed class SomneltimeView : Component
 
     public UiRect Guide { get; private set; } = null!;
 
+    /// <summary>The appeal has a title of its own to show.</summary>
+    public bool HasSomnelName => somnelNameUI.Sprite is not null;
+
     public static SomneltimeView Layout() => Ui.Group("SomneltimeAction").As<SomneltimeView>(static view =>
     [
         view._buttons = Ui.Group("SomneltimeAction", Button("01"), Button("02"), Button("03")),

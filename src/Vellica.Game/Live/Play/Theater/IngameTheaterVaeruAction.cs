@@ -42,7 +42,7 @@ public sealed class IngameTheaterVaeruAction : IngamePart
 
     public override float StartFrame { get => vaeruStartFrame; protected set => vaeruStartFrame = value; }
 
-    private enum Stage { Announcing = 1, Waiting, Tapping, Speeding, Offering, Choosing, Chosen, Done }
+    private enum Stage { Guiding = 0, Announcing = 1, Waiting, Tapping, Speeding, Offering, Choosing, Chosen, Done }
 
     /// <exception cref="InvalidDataException">The chart does not time all three stages.</exception>
     public void Init(SO_LightupdateActionData data)
@@ -66,14 +66,23 @@ public sealed class IngameTheaterVaeruAction : IngamePart
         charmUIAnim = charmUI.Owner.Require("Panel").Require<Animator>();
     }
 
+    /// <summary>Also lets every card rest from a rank-up it was in the middle of.</summary>
+    public override void FirstDspOff()
+    {
+        base.FirstDspOff();
+        if (sceneMain.UI.TheaterVaeruRoot is null)
+            return;
+        foreach (var card in vaeruCtrl)
+            (card.Rankup1Play, card.Rankup2Play) = (false, false);
+    }
+
     public void GoStart()
     {
         if (!Begin(null))
             return;
 
-        procCnt = Stage.Announcing;
+        procCnt = Stage.Guiding;
         PlayVoice("VO_IN_VAE_001");
-        Announce(guideUI);
     }
 
     protected override void Step(float time, float frame)
@@ -88,6 +97,7 @@ public sealed class IngameTheaterVaeruAction : IngamePart
 
         procCnt = procCnt switch
         {
+            Stage.Guiding => ShowGuide(),
             Stage.Announcing when frame > actionData.unit[0].draw_start_frame => ShowWheel(),
             Stage.Waiting when frame > actionData.unit[0].input_start_frame => StartTapping(),
             Stage.Tapping when frame > actionData.unit[0].input_end_frame => EndTapping(),
@@ -129,6 +139,12 @@ public sealed class IngameTheaterVaeruAction : IngamePart
 
     /// <summary>The share of its turn that the wheel has made, read from the back layer.</summary>
     private float Turn => backAnim.NormalizedTime % 1;
+
+    private Stage ShowGuide()
+    {
+        Announce(guideUI);
+        return Stage.Announcing;
+    }
 
     private Stage ShowWheel()
     {
