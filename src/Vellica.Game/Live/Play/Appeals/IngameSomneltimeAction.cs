@@ -60,7 +60,11 @@ public sealed class IngameSomneltimeAction : IngamePart
             StageManager.Instance.SetVisible(0, false);
     }
 
-    public void GoStart() => Begin(StartFrameLine("somneltimeStartFrame="));
+    public void GoStart()
+    {
+        Begin(StartFrameLine("somneltimeStartFrame="));
+        _timing.RestartJudging();
+    }
 
     protected override void Step(float time, float frame)
     {

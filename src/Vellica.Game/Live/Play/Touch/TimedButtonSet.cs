@@ -27,6 +27,9 @@ public sealed class TimedButtonSet
 
     public bool HasEnded => Array.TrueForAll(Buttons, static button => button.State == TimedButton.STATE.END);
 
+    /// <summary>Judging starts again from the first button.</summary>
+    public void RestartJudging() => judgeIdx = 0;
+
     /// <summary>Judges the next open button, and answers its index if it has been hit now.</summary>
     public int? UpdateJudge(float frame, bool isTap, bool isAutoPlay)
     {
