@@ -178,4 +178,25 @@ public sealed class HomeSceneLoadTests() : HomeSceneTest(new AccountSeed { Frien
         var start = GameManager.Instance.GetAnimeCharaInfoStartId();
         Assert.InRange(start, hasOfficials ? 0 : 99, hasOfficials ? count - 1 : 99);
     }
+
+    // The read marks go only when a notice was opened, in one request, and the list of them is emptied after it.
+    [Fact]
+    public void TheReadMarksGoOnlyForOpenedNotices()
+    {
+        var home = Open();
+        ForgetSent();
+        Task Post() => (Task)typeof(SceneHome).GetMethod("StartReqPostInfoReadId", Flags)!.Invoke(home, [])!;
+
+        Complete(Post);
+        Assert.Equal([], Sent());
+
+        var opened = Peek<List<InformationDataModel>>(home, "infoDataModelList").ConvertAll(notice => notice.id);
+        Assert.NotEmpty(opened);
+        home.HomeUI._infoReadIdBuf.AddRange(opened);
+        Complete(Post);
+
+        Assert.Equal([Routes.MarkInformationAsRead.Path], Sent());
+        Assert.Empty(home.HomeUI._infoReadIdBuf);
+        Assert.False((bool)typeof(SceneHome).GetProperty("IsCol", Flags)!.GetValue(home)!);
+    }
 }
