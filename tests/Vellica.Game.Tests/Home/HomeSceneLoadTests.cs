@@ -199,4 +199,19 @@ public sealed class HomeSceneLoadTests() : HomeSceneTest(new AccountSeed { Frien
         Assert.Empty(home.HomeUI._infoReadIdBuf);
         Assert.False((bool)typeof(SceneHome).GetProperty("IsCol", Flags)!.GetValue(home)!);
     }
+
+    // The count of full promises shows the promise-ready mark or hides it, and leaves the badge's flag as the server sent
+    // it, so the main step's mark follows the badge again.
+    [Theory]
+    [InlineData(2, false, true)]
+    [InlineData(0, true, false)]
+    public void TheFullPromisesShowTheMarkAndLeaveTheBadgesFlag(int full, bool badge, bool isShown)
+    {
+        var home = Open();
+        Poke(home, "m_PlazaPromiseApproval", badge);
+
+        typeof(SceneHome).GetMethod("SetPromiseReserveNum", Flags)!.Invoke(home, [full]);
+
+        Assert.Equal((isShown, badge), (Peek<SceneObject>(home.HomeUI, "_promiseOK").ActiveSelf, Peek<bool>(home, "m_PlazaPromiseApproval")));
+    }
 }
