@@ -178,4 +178,40 @@ public sealed class HomeSceneLoadTests() : HomeSceneTest(new AccountSeed { Frien
         var start = GameManager.Instance.GetAnimeCharaInfoStartId();
         Assert.InRange(start, hasOfficials ? 0 : 99, hasOfficials ? count - 1 : 99);
     }
+
+    // The read marks go only when a notice was opened, in one request, and the list of them is emptied after it.
+    [Fact]
+    public void TheReadMarksGoOnlyForOpenedNotices()
+    {
+        var home = Open();
+        ForgetSent();
+        Task Post() => (Task)typeof(SceneHome).GetMethod("StartReqPostInfoReadId", Flags)!.Invoke(home, [])!;
+
+        Complete(Post);
+        Assert.Equal([], Sent());
+
+        var opened = Peek<List<InformationDataModel>>(home, "infoDataModelList").ConvertAll(notice => notice.id);
+        Assert.NotEmpty(opened);
+        home.HomeUI._infoReadIdBuf.AddRange(opened);
+        Complete(Post);
+
+        Assert.Equal([Routes.MarkInformationAsRead.Path], Sent());
+        Assert.Empty(home.HomeUI._infoReadIdBuf);
+        Assert.False((bool)typeof(SceneHome).GetProperty("IsCol", Flags)!.GetValue(home)!);
+    }
+
+    // The count of full promises shows the promise-ready mark or hides it, and leaves the badge's flag as the server sent
+    // it, so the main step's mark follows the badge again.
+    [Theory]
+    [InlineData(2, false, true)]
+    [InlineData(0, true, false)]
+    public void TheFullPromisesShowTheMarkAndLeaveTheBadgesFlag(int full, bool badge, bool isShown)
+    {
+        var home = Open();
+        Poke(home, "m_PlazaPromiseApproval", badge);
+
+        typeof(SceneHome).GetMethod("SetPromiseReserveNum", Flags)!.Invoke(home, [full]);
+
+        Assert.Equal((isShown, badge), (Peek<SceneObject>(home.HomeUI, "_promiseOK").ActiveSelf, Peek<bool>(home, "m_PlazaPromiseApproval")));
+    }
 }

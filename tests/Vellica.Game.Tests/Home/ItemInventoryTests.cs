@@ -43,4 +43,23 @@ public sealed class ItemInventoryTests : BackendTest
 
         static string Text(ItemListOne row, string name) => row.Owner.FindDeep(name)!.Require<Label>().Text;
     }
+
+    // An icon is made once for its file and covers the whole texture from its corner; one destroyed since is made again in
+    // its place.
+    [Fact]
+    public void AnIconIsMadeOnceForItsFileAndAgainOnceDestroyed()
+    {
+        using var content = new BuiltContent();
+        var dialog = ItemInventoryDialog.Layout().In(new SceneObject("Screen"));
+
+        var first = dialog.LoadItemSprite("ticket_gacha")!;
+        Assert.Same(first, dialog.LoadItemSprite("ticket_gacha"));
+        first.DestroyImmediate();
+        var again = dialog.LoadItemSprite("ticket_gacha")!;
+
+        Assert.NotSame(first, again);
+        Assert.Same(again, dialog.LoadItemSprite("ticket_gacha"));
+        Assert.Equal((0f, 0f, (float)again.Texture.Width, (float)again.Texture.Height, Vector2.Zero),
+            (again.Rect.X, again.Rect.Y, again.Rect.Width, again.Rect.Height, again.Pivot));
+    }
 }

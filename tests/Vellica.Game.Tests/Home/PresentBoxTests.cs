@@ -56,6 +56,29 @@ public sealed class PresentBoxTests : BackendTest
         static string Text(PresentBoxBulkGiftItem row, string name) => row.Owner.FindDeep(name)!.Require<Label>().Text;
     }
 
+    // An item is named by its master row, so two items make two rows; a present of nought still makes its row.
+    [Fact]
+    public void ReceivingAllNamesItemsByTheirMasterRows()
+    {
+        MasterItems.Instance.SetItem([new() { itemId = "501", name = "ガチャチケット" }, new() { itemId = "502", name = "ライブチケット" }]);
+        var dialog = PresentBoxBulkReceiveDialog.Layout(null!).In(new SceneObject("Screen"));
+
+        dialog.OpenDialog(
+        [
+            new() { itemType = ItemType.ITEM, itemMasterId = "501", addCount = 2 },
+            new() { itemType = ItemType.ITEM, itemMasterId = "502", addCount = 1 },
+            new() { itemType = ItemType.DOLLAR, addCount = 1234 },
+            new() { itemType = ItemType.ITEM, itemMasterId = "501", addCount = 0 },
+            new() { itemType = ItemType.GOLD_DOLLAR, addCount = 0 },
+        ]);
+
+        var rows = dialog.GetAllInChildren<PresentBoxBulkGiftItem>().Where(row => row.Owner.ActiveSelf)
+            .Select(row => (Text(row, "Title"), Text(row, "Count")));
+        Assert.Equal([("ガチャチケット", "x 2"), ("ライブチケット", "x 1"), ("銀ポム＄", "x 1234"), ("無償金ポム＄", "x 0")], rows);
+
+        static string Text(PresentBoxBulkGiftItem row, string name) => row.Owner.FindDeep(name)!.Require<Label>().Text;
+    }
+
     // Closing takes the rows down, so an opening shows only its own presents.
     [Fact]
     public void ClosingTheSumsLeavesNoRowsForTheNextOpening()
@@ -154,7 +177,8 @@ public sealed class PresentBoxTests : BackendTest
         string Text(string name) => dialog.Owner.FindDeep(name)!.Require<Label>().Text;
     }
 
-    // Why presents could not be received, for each reason the server gives and for any other.
+    // Why presents could not be received, for each reason the server gives and for any other; the dialog is shown and
+    // hidden by its caller.
     [Theory]
     [InlineData(0, "プレゼントは受け取れませんでした。")]
     [InlineData(1, "ポム＄がいっぱいで受け取れません。")]
@@ -169,8 +193,11 @@ public sealed class PresentBoxTests : BackendTest
         dialog.SetMessage(0);
 
         dialog.SetMessage(type);
+        dialog.SetActive(true);
 
-        Assert.Single(dialog.Owner.GetAllInChildren<Label>(includeInactive: true), label => label.Text == message);
+        Assert.Single(dialog.Owner.GetAllInChildren<Label>(), label => label.Text == message);
+        dialog.SetActive(false);
+        Assert.False(dialog.Owner.ActiveSelf);
     }
 
     // A row's title counts money and items in plain digits, and a balloon or a song has neither name nor icon.

@@ -35,11 +35,8 @@ public sealed partial class SceneHome
     }
 
     /// <summary>Shows the promise-ready mark when some of her promises have all their members.</summary>
-    private void SetPromiseReserveNum(int num)
-    {
-        m_PlazaPromiseApproval = num > 0;
-        HomeUI.SetPromiseResActive(num > 0);
-    }
+    // The badge's flag stays as the server sent it; the main step's mark follows that flag.
+    private void SetPromiseReserveNum(int num) => HomeUI.SetPromiseResActive(num > 0);
 
     // The chosen promise is the one joined whatever comes of it, a refused start included.
     private async Task Resume(UnFinishedPromiseDataModel? chosen)

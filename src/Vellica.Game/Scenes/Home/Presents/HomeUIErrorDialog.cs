@@ -22,5 +22,7 @@ public sealed class HomeUIErrorDialog : BaseBehaviour
         _ => "エラーが発生しました。",
     };
 
+    public void SetActive(bool bActive) => OnOff(bActive);
+
     public void SetMessage(int type) => _message.Text = ConvMessage(type);
 }
