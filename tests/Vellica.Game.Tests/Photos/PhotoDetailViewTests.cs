@@ -104,15 +104,19 @@ public sealed class PhotoDetailViewTests : ScriptedServerTest
     }
 
     // A photo keeps its shape inside the frame, sized by its sprite's rectangle, which may be a part of a larger texture; a
-    // photo that could not be read keeps the last size.
+    // photo that could not be read keeps the last size. The frame need not be square: a photo wider than the frame's shape fills
+    // its width, any other its height, so that none spills out.
     [Theory]
-    [InlineData(1280, 720, "618 347.625")]
-    [InlineData(720, 1280, "347.625 618")]
-    [InlineData(1000, 1000, "618 618")]
-    public void APhotoIsSizedByItsSpritesRectangleInsideItsFrame(int width, int height, string expected)
+    [InlineData(618, 618, 1280, 720, "618 347.625")]
+    [InlineData(618, 618, 720, 1280, "347.625 618")]
+    [InlineData(618, 618, 1000, 1000, "618 618")]
+    [InlineData(800, 600, 1200, 1000, "720 600")]
+    [InlineData(800, 600, 1600, 900, "800 450")]
+    [InlineData(600, 800, 900, 1000, "600 666.667")]
+    public void APhotoIsSizedByItsSpritesRectangleInsideItsFrame(int boxWidth, int boxHeight, int width, int height, string expected)
     {
         var frame = _view.Owner.FindDeep("Frame")!.Box;
-        frame.Size = new Vector2(618, 618);
+        frame.Size = new Vector2(boxWidth, boxHeight);
         _view.Init(PhotoDetailView.DisplayMode.FriendBoard);
         var sprite = new Sprite(new Texture(2048, 2048), new Rect(0, 0, width, height), new Vector2(0.5f, 0.5f));
 

@@ -27,6 +27,41 @@ public sealed class XguiTests : EngineTest
         Assert.Single(list);
     }
 
+    private class Pressable : Component
+    {
+        public int Pressed;
+
+        private void OnPress() => Pressed++;
+
+        public void OnHit() => Pressed += 10;
+    }
+
+    private sealed class Shop : Pressable
+    {
+        public int GetCount() => Pressed;
+
+        public void OnHit(int times) => Pressed += times;
+
+        public void OnHit(string times) => Pressed += times.Length;
+    }
+
+    // A method is looked for in the class and then in each base, private ones too; a name that the class overloads is looked for
+    // in its base. A method not found or not void is one error, once, and leaves nothing to call until the name changes.
+    [Fact]
+    public void ADelegateFindsItsMethodUpTheClassesAndSaysOnceWhatItCannotCall()
+    {
+        var shop = new SceneObject("Shop").Add<Shop>();
+        var missing = new XGUIEventDelegate(shop, "OnTapp");
+        var valued = new XGUIEventDelegate(shop, "GetCount");
+
+        Assert.Equal((true, true), (new XGUIEventDelegate(shop, "OnPress").Execute(), new XGUIEventDelegate(shop, "OnHit").Execute()));
+        Assert.Equal((false, false, false), (missing.Execute(), missing.Execute(), valued.Execute()));
+        Assert.Equal([$"Could not find method 'OnTapp' on {typeof(Shop)}", $"{typeof(Shop)}.GetCount must have a 'void' return type."], Errors);
+        Errors.Clear();
+        missing.methodName = "OnPress";
+        Assert.Equal((true, 12), (missing.Execute(), shop.Pressed));
+    }
+
     private sealed class Counter : Component
     {
         public void Count(int number, string word)
